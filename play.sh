@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds the game and starts it.
+set -euo pipefail
+source "$(dirname "$0")/scripts/setup.sh"
+
+provide "$needs_text" "$needs_window"
+echo "Building..." >&2
+build src/Shiji.Desktop
+exec dotnet "$game"

@@ -1,0 +1,72 @@
+# Set-up shared by play.sh, test.sh and playtest.sh, which source this file.
+# Everything here writes to stderr, so that stdout belongs to the program that is run.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# One need a line: its kind, what to look for, and the Debian or Ubuntu package that brings it.
+needs_text='
+command fc-list fontconfig
+library libfontconfig.so.1 libfontconfig1
+font zh-cn fonts-noto-cjk'
+needs_window='
+library libGL.so.1 libgl1
+library libX11.so.6 libx11-6
+library libXext.so.6 libxext6
+library libXcursor.so.1 libxcursor1
+library libXfixes.so.3 libxfixes3
+library libXi.so.6 libxi6
+library libXrandr.so.2 libxrandr2
+library libXss.so.1 libxss1'
+needs_virtual_display='
+command Xvfb xvfb
+command xdotool xdotool'
+
+die() {
+  echo "$*" >&2
+  exit 1
+}
+
+has_command() { command -v "$1" >/dev/null; }
+has_library() { [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$1 "* ]]; }
+has_font() { [[ $(fc-list ":lang=$1" family 2>/dev/null) == *"Noto Sans CJK SC"* ]]; }
+
+as_root() {
+  if [[ $EUID -eq 0 ]]; then "$@"; else sudo "$@"; fi
+}
+
+# Installs what is missing of the given needs on Debian or Ubuntu; on another Linux it names them.
+# Windows and macOS come with their own fonts and OpenGL.
+provide() {
+  [[ $(dotnet --list-sdks 2>/dev/null) =~ (^|$'\n')[1-9][0-9]\. ]] ||
+    die "The .NET 10 SDK is missing. Install it, and put dotnet on the PATH."
+  [[ $(uname) == Linux ]] || return 0
+
+  local kind name package packages=() missing=''
+  while read -r kind name package; do
+    if [[ -n $kind ]] && ! "has_$kind" "$name"; then
+      packages+=("$package")
+      missing+=$'\n'"  $kind $name (Debian's package: $package)"
+    fi
+  done < <(printf '%s\n' "$@")
+  [[ -n $missing ]] || return 0
+
+  if ! has_command apt-get; then
+    echo "These seem to be missing. Install them with your package manager:$missing" >&2
+    return 0
+  fi
+  echo "Installing ${packages[*]}" >&2
+  # One unreachable source fails the update, though the packages may well come from another.
+  as_root apt-get update -qq >&2 || true
+  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${packages[@]}" >&2 ||
+    die "The installation failed. As root, run: apt-get install ${packages[*]}"
+}
+
+# Builds a project or the solution in Release, and shows the compiler's output only when it fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || die "$output"
+}
+
+game=$root/artifacts/bin/Shiji.Desktop/release/Shiji.dll
+playtest=$root/artifacts/bin/Shiji.Playtest/release/Shiji.Playtest.dll
