@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Shiji.Platform;
+
+/// <summary>The two trees of the running game, world and interface, and the frame that drives them.</summary>
+public static class Scene
+{
+    /// <summary>The interface's space: origin at the centre, y up.</summary>
+    public static readonly Vector2 CanvasSize = new(1080, 1920);
+
+    private const float LongestFrame = 0.1f;
+
+    private static readonly List<Component> unstarted = [];
+    private static readonly CallbackList fixedUpdates = new(nameof(Component.FixedUpdate), c => c.FixedUpdate());
+    private static readonly CallbackList updates = new(nameof(Component.Update), c => c.Update());
+    private static readonly CallbackList lateUpdates = new(nameof(Component.LateUpdate), c => c.LateUpdate());
+    private static readonly CallbackList guis = new(nameof(Component.OnGui), c => c.OnGui(gui));
+    private static readonly CallbackList focuses = new(nameof(Component.OnFocus), c => c.OnFocus(Focused));
+    private static readonly CallbackList[] callbacks = [fixedUpdates, updates, lateUpdates, guis, focuses];
+    private static readonly WorldRenderer worldRenderer = new();
+    private static Painter? painter;
+    private static GuiEvent gui;
+    private static double unstepped;
+
+    static Scene() => Reset();
+
+    public static Node World { get; private set; } = null!;
+    public static Element Ui { get; private set; } = null!;
+    public static Camera Camera { get; private set; } = null!;
+    public static bool Focused { get; private set; }
+
+    /// <summary>Drops everything as the end of the process would: no callback runs.</summary>
+    public static void Reset()
+    {
+        unstarted.Clear();
+        foreach (var list in callbacks)
+            list.Clear();
+        Routine.Reset();
+        Tween.Reset();
+        Time.Reset();
+        Pointer.Reset();
+        unstepped = 0;
+        Focused = true;
+        World = new Node("World");
+        World.BecomeRoot();
+        Ui = new Element
+        {
+            Name = "Ui",
+            Width = CanvasSize.X,
+            Height = CanvasSize.Y,
+        };
+        Ui.BecomeRoot();
+        Camera = World.Add(new Camera());
+    }
+
+    /// <summary>Runs one frame. A long stall counts as a short one, so nothing leaps.</summary>
+    public static void Step(float seconds)
+    {
+        Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        StartNewComponents();
+        for (unstepped += Time.Delta; unstepped >= Time.FixedDelta; unstepped -= Time.FixedDelta)
+            fixedUpdates.Run();
+        Pointer.Dispatch();
+        StartNewComponents();
+        updates.Run();
+        Routine.ResumeDue();
+        Tween.AdvanceAll();
+        StartNewComponents();
+        lateUpdates.Run();
+        SendGui(new GuiEvent(false, Pointer.Position));
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (Focused == focused)
+            return;
+        Focused = focused;
+        focuses.Run(onlyStarted: false);
+    }
+
+    /// <summary>Draws the frame into a 9:16 area whose top left corner is the canvas's current origin.</summary>
+    public static void Draw(SKCanvas canvas, float pixelWidth)
+    {
+        var scale = pixelWidth / CanvasSize.X;
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(CanvasSize * scale / 2);
+        painter ??= new Painter();
+        painter.Begin(canvas, toPixels, scale);
+        try
+        {
+            painter.Clip(new Rect(Vector2.Zero, CanvasSize));
+            canvas.Clear(Camera.Background.ToSkia());
+            worldRenderer.Draw(painter, World, Camera);
+            painter.DrawTree(Ui);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+        painter.End();
+    }
+
+    internal static void Register(Component component)
+    {
+        unstarted.Add(component);
+        foreach (var list in callbacks)
+            list.Offer(component);
+    }
+
+    internal static void SendGui(GuiEvent next)
+    {
+        gui = next;
+        guis.Run();
+    }
+
+    private static void StartNewComponents()
+    {
+        if (unstarted.Count == 0)
+            return;
+        for (var i = 0; i < unstarted.Count; i++)
+        {
+            var component = unstarted[i];
+            if (!component.IsActive || component.Started)
+                continue;
+            component.Started = true;
+            Log.Guard(component.Start);
+        }
+        unstarted.RemoveAll(component => component.Started || !component.IsAlive);
+    }
+}

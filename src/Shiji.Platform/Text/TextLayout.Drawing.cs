@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Shiji.Platform;
+
+public sealed partial class TextLayout
+{
+    /// <summary>From the middle of a Chinese character down to its baseline, at size 1.</summary>
+    private const float BaselineDrop = 0.37f;
+
+    /// <summary>Text darker than this is meant for a light panel, where a dark outline would only smear it.</summary>
+    private const float DarkestOutlined = 0.42f;
+
+    private List<Run>? runs;
+
+    internal void Draw(Painter painter, Rect area, Vector2 align, Color color, Color outline, float outlineWidth)
+    {
+        runs ??= BuildRuns();
+        var top = area.Center.Y + align.Y * (area.Size.Y - Size.Y) / 2 + Size.Y / 2;
+        foreach (var run in runs)
+        {
+            if (run.MarkWidth > 0)
+            {
+                var pill = new Rect(
+                    Origin(run) + new Vector2(run.MarkWidth / 2, 0),
+                    new Vector2(run.MarkWidth, run.Size * 1.26f)
+                );
+                painter.Fill(pill, run.Style.Mark!.Value, run.Size * 0.26f);
+            }
+        }
+        foreach (var run in runs)
+        {
+            var ink = run.Style.Color ?? color;
+            if (outlineWidth > 0 && run.Style is { Plain: false, Mark: null } && ink.Lightness > DarkestOutlined)
+                DrawGlyphs(run, outline.Faded(ink.A / 255f), 2 * outlineWidth * run.Size);
+        }
+        foreach (var run in runs)
+        {
+            var ink = run.Style.Color ?? color;
+            var start = Origin(run);
+            DrawGlyphs(run, ink, 0);
+            if (run.Sprite != null)
+                painter.Draw(
+                    run.Sprite,
+                    new Rect(start + new Vector2(run.Width / 2, 0), new Vector2(run.Size * 1.14f)),
+                    Color.White,
+                    crisp: true
+                );
+            if (run.Style.Underline)
+                Rule(run, start - new Vector2(0, run.Size * 0.56f), ink);
+            if (run.Style.Strike)
+                Rule(run, start, ink);
+        }
+
+        Vector2 Origin(Run run) =>
+            new(area.Min.X + (area.Size.X - run.Line.Width) * (1 + align.X) / 2 + run.X, top - run.Line.Middle);
+
+        void Rule(Run run, Vector2 from, Color ink) =>
+            painter.Line(from, from + new Vector2(run.Width, 0), ink, run.Size / 14);
+
+        void DrawGlyphs(Run run, Color ink, float stroke)
+        {
+            var origin = Origin(run);
+            if (run.Glyphs != null)
+                painter.Canvas.DrawText(
+                    run.Glyphs,
+                    origin.X,
+                    run.Size * BaselineDrop - origin.Y,
+                    painter.Paint(ink, stroke)
+                );
+        }
+    }
+
+    private List<Run> BuildRuns()
+    {
+        var built = new List<Run>();
+        foreach (var line in lines)
+        {
+            var x = 0f;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var (_, sprite, style) = atoms[start];
+                for (
+                    end = start + 1;
+                    sprite == null && end < line.End && atoms[end].Sprite == null && atoms[end].Style == style;
+
+                )
+                    end++;
+                var markEnd = start;
+                if (style.Mark != null && (start == line.Start || !SameMark(start, start - 1)))
+                {
+                    while (markEnd < line.End && SameMark(start, markEnd))
+                        markEnd++;
+                }
+                var width = advances[start..end].Sum();
+                built.Add(
+                    new Run(
+                        line,
+                        x,
+                        width,
+                        advances[start..markEnd].Sum(),
+                        SizeOf(style),
+                        style,
+                        sprite == null ? Shape(start, end) : null,
+                        sprite == null ? null : Sprites.Load(InlineSprites + sprite)
+                    )
+                );
+                x += width;
+            }
+        }
+        return built;
+    }
+
+    private SKTextBlob? Shape(int start, int end)
+    {
+        var style = atoms[start].Style;
+        var face = FaceOf(style);
+        var ids = atoms[start..end].Select(atom => face.Glyph(atom.Character).Id).ToArray();
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun(ids, face.At(SizeOf(style), style.Italic), new SKPoint(PaddingTowards(start, start - 1), 0));
+        return builder.Build();
+    }
+
+    /// <param name="MarkWidth">The width of the whole marked stretch that begins with this run, or 0.</param>
+    private sealed record Run(
+        Line Line,
+        float X,
+        float Width,
+        float MarkWidth,
+        float Size,
+        TextStyle Style,
+        SKTextBlob? Glyphs,
+        Sprite? Sprite
+    );
+}

@@ -1,0 +1,171 @@
+namespace Shiji.Platform;
+
+/// <summary>How an element places its children.</summary>
+public enum Flow
+{
+    /// <summary>On top of each other, each at its anchor.</summary>
+    Overlay,
+    Row,
+    Column,
+
+    /// <summary>Left to right and top to bottom, in equal cells.</summary>
+    Grid,
+}
+
+/// <summary>
+/// A rectangle of the interface, centred on its position. It is as large as its content unless told otherwise,
+/// and it is laid out only when something asks where it is.
+/// </summary>
+public partial class Element : Node
+{
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 MinSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Insets Margin
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Takes all the width there is: in a row, an equal share of what the others leave.</summary>
+    public bool FillsWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Takes all the height there is: in a column, an equal share of what the others leave.</summary>
+    public bool FillsHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where it sits in the room it is given, from (-1, -1) bottom left to (1, 1) top right.</summary>
+    public Vector2? Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Takes no room: it is anchored in the parent's whole area, padding included.</summary>
+    public bool Floats
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Flow Flow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 Gap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The anchor of the content as a whole, and of each child that has none.</summary>
+    public Vector2 Align
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
+    /// <summary>A grid's cell; without one, as large as the largest child.</summary>
+    public Vector2? CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Hides and shields whatever of its children lies outside it.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Takes presses, so that they do not reach what lies below.</summary>
+    public bool Blocks { get; set; }
+
+    /// <summary>Given a canvas point, says whether this element takes a press there.</summary>
+    public Func<Vector2, bool>? HitFilter { get; set; }
+
+    public Vector2 Size
+    {
+        get
+        {
+            EnsureLayout();
+            return size;
+        }
+    }
+
+    public Rect Area => new(Vector2.Zero, Size);
+
+    /// <summary>The area in canvas pixels, or in world units for an element of the world.</summary>
+    public Rect WorldArea => Area.Transformed(WorldMatrix);
+
+    public override Rect? DrawnArea => Area.Grown(Size.Y);
+
+    internal override Vector2 Slot
+    {
+        get
+        {
+            EnsureLayout();
+            return slot;
+        }
+    }
+
+    /// <summary>The topmost element of this subtree that takes a press at the canvas point.</summary>
+    public Element? HitTest(Vector2 point) => HitTest(point, Parent?.WorldMatrix ?? Matrix3x2.Identity);
+
+    protected override void OnChildrenChanged() => Invalidate();
+
+    protected void Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+        stored = value;
+        Invalidate();
+    }
+
+    private Element? HitTest(Vector2 point, Matrix3x2 outer)
+    {
+        if (!Active)
+            return null;
+        var matrix = LocalMatrix * outer;
+        var inside =
+            (Blocks || Clips)
+            && Matrix3x2.Invert(matrix, out var inverse)
+            && Area.Contains(Vector2.Transform(point, inverse));
+        if (Clips && !inside)
+            return null;
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if (Children[i] is Element child && child.HitTest(point, matrix) is { } hit)
+                return hit;
+        }
+        return Blocks && inside && HitFilter?.Invoke(point) != false ? this : null;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Shiji.Platform;
+
+/// <summary>The mouse or finger, in canvas pixels. Its events are queued and handled in order by the next frame.</summary>
+public static class Pointer
+{
+    private const float DragThreshold = 24;
+    private const float LongPressSeconds = 0.45f;
+
+    private static readonly Queue<(Kind Kind, Vector2 Position, float Notches)> events = [];
+    private static Button? button;
+    private static ScrollView? scroll;
+    private static Vector2 pressedAt;
+    private static double pressedWhen;
+    private static bool dragging;
+    private static bool held;
+
+    private enum Kind
+    {
+        Press,
+        Move,
+        Release,
+        Wheel,
+    }
+
+    public static Vector2 Position { get; private set; }
+
+    public static bool IsOverUi => Scene.Ui.HitTest(Position) != null;
+
+    public static void Press(Vector2 position) => events.Enqueue((Kind.Press, position, 0));
+
+    public static void Move(Vector2 position) => events.Enqueue((Kind.Move, position, 0));
+
+    public static void Release(Vector2 position) => events.Enqueue((Kind.Release, position, 0));
+
+    /// <param name="notches">Positive away from the user, which scrolls towards the top.</param>
+    public static void Wheel(Vector2 position, float notches) => events.Enqueue((Kind.Wheel, position, notches));
+
+    /// <summary>The button that a press at the point would go to.</summary>
+    public static Button? ButtonAt(Vector2 point)
+    {
+        for (Node? node = Scene.Ui.HitTest(point); node != null; node = node.Parent)
+        {
+            // A panel inside a tappable backdrop keeps its presses to itself.
+            if (node is Element { Blocks: true } and not ScrollView)
+                return node as Button;
+        }
+        return null;
+    }
+
+    internal static void Reset()
+    {
+        events.Clear();
+        (button, scroll, Position) = (null, null, default);
+    }
+
+    internal static void Dispatch()
+    {
+        while (events.TryDequeue(out var next))
+        {
+            try
+            {
+                Handle(next.Kind, next.Position, next.Notches);
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
+        }
+        if (
+            !held
+            && button is { LongPressed: not null, ActiveInScene: true }
+            && Time.Now - pressedWhen >= LongPressSeconds
+        )
+        {
+            held = true;
+            Log.Guard(button.LongPressed);
+        }
+    }
+
+    private static void Handle(Kind kind, Vector2 position, float notches)
+    {
+        if (kind == Kind.Press)
+            LetGo();
+        MoveTo(position);
+        if (kind == Kind.Press)
+            Begin();
+        else if (kind == Kind.Release)
+            Finish();
+        else if (kind == Kind.Wheel)
+            ScrollAt(position)?.Wheel(notches);
+    }
+
+    private static ScrollView? ScrollAt(Vector2 point) => Scene.Ui.HitTest(point)?.GetInParents<ScrollView>();
+
+    private static void Begin()
+    {
+        (pressedAt, pressedWhen, dragging, held) = (Position, Time.Now, false, false);
+        scroll = ScrollAt(Position);
+        if (scroll?.Catch() != true && ButtonAt(Position) is { Interactable: true } pressed)
+        {
+            button = pressed;
+            pressed.IsPressed = true;
+        }
+        Scene.SendGui(new GuiEvent(true, Position));
+    }
+
+    private static void MoveTo(Vector2 position)
+    {
+        var previous = Position;
+        Position = position;
+        if (scroll is not { ActiveInScene: true })
+            return;
+        if (!dragging && Vector2.Distance(position, pressedAt) > DragThreshold)
+        {
+            dragging = true;
+            previous = pressedAt;
+            ReleaseButton();
+        }
+        if (dragging)
+            scroll.Drag(position.Y - previous.Y);
+    }
+
+    private static void Finish()
+    {
+        var pressed = button;
+        var clicked = pressed is { Interactable: true } && !held && ButtonAt(Position) == pressed;
+        LetGo();
+        if (clicked)
+            pressed!.Click();
+    }
+
+    private static void LetGo()
+    {
+        scroll?.Release();
+        scroll = null;
+        ReleaseButton();
+    }
+
+    private static void ReleaseButton()
+    {
+        var pressed = button;
+        button = null;
+        pressed?.IsPressed = false;
+    }
+}
