@@ -1,0 +1,145 @@
+namespace Shiji.Game;
+
+/// <summary>The game's tables and their save file.</summary>
+public static class DB
+{
+    /// <summary>The save file's name is made from it: change it and every player's save is lost.</summary>
+    public const string savepath = "sJ7qEr2XiA";
+
+    private static readonly string FileName = ToKeyString(savepath);
+    private static SaveFile? file;
+    private static string? notice;
+
+    public static Database Database { get; } = new(TableList.All);
+
+    /// <summary>The tables load before the call that asks for them returns, so nobody ever sees them loading.</summary>
+    public static bool isLoading => false;
+
+    private static SaveFile File => file?.Folder == Storage.Current ? file : file = new(Storage.Current, FileName);
+
+    /// <summary>Makes the data what a fresh process would hold: the shipped rows and nothing else. Touches no save.</summary>
+    /// <param name="readFile">Stands in for the shipped table files.</param>
+    public static void Reset(Func<string, string?>? readFile = null)
+    {
+        file = null;
+        notice = null;
+        ID.Reset();
+        Database.Reset(readFile);
+        if (Database.Problems.Count > 0)
+            throw new InvalidDataException(string.Join('\n', Database.Problems));
+    }
+
+    public static string ToKeyString(string text) => (Math.Abs((int)StableHash.Of(text)) + 231047).ToString();
+
+    public static string getSavePath() => Storage.Current.PathOf(FileName);
+
+    public static bool HasSave() => File.Exists;
+
+    /// <summary>Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on.</summary>
+    /// <param name="isUpload">Has no effect.</param>
+    /// <returns>Whether the state reached the disk.</returns>
+    public static bool Save(bool isUpload = false) => Write(Database.Encode());
+
+    /// <summary>Replaces the state with the newest readable save. If that is not the newest save, a notice is left.</summary>
+    public static void Load()
+    {
+        if (!HasSave())
+            return;
+        var snapshot = File.Read(Database.Decode);
+        Database.Restore(snapshot);
+        if (snapshot != null)
+            FitToTables(snapshot);
+        if (File.FellBack)
+            notice = DescribeFallback(snapshot != null);
+    }
+
+    /// <summary>Makes a downloaded archive the save file, unless it is damaged. <see cref="Load"/> then reads it.</summary>
+    public static bool ReplaceSave(byte[] archive)
+    {
+        try
+        {
+            Database.Decode(archive);
+        }
+        catch (InvalidDataException fault)
+        {
+            Log.Warning($"The archive cannot be read: {fault.Message}");
+            return false;
+        }
+        return Write(archive);
+    }
+
+    /// <summary>What the player must be told about the last load, once; none if all went well.</summary>
+    public static string? TakeNotice()
+    {
+        (var taken, notice) = (notice, null);
+        return taken;
+    }
+
+    /// <summary>Appends a row with a fresh name.</summary>
+    public static T NewRow<T>()
+        where T : Row<T>, new()
+    {
+        var row = Row<T>.NewEntity();
+        row.f_name = ID.create();
+        return row;
+    }
+
+    /// <summary>Empties the four tables that live as long as a floor. Does not save.</summary>
+    public static void DeleteFloorRows()
+    {
+        M_S_GuaiWu.FindEntities().DeleteAll();
+        M_S_BaoXiang.FindEntities().DeleteAll();
+        M_S_Buff.FindEntities().DeleteAll();
+        M_S_GuanQia.FindEntities().DeleteAll();
+    }
+
+    /// <summary>Empties every table of the run, the floor's included. Does not save.</summary>
+    public static void DeleteRunRows()
+    {
+        M_S_ZhuJue.FindEntities().DeleteAll();
+        DeleteFloorRows();
+        M_S_ShenQi.FindEntities().DeleteAll();
+        M_S_ZhuJueShuXing.FindEntities().DeleteAll();
+        M_S_ZhuJueWord.FindEntities().DeleteAll();
+        M_S_ZhuangBei.FindEntities().DeleteAll();
+        M_S_ZhuangBeiWord.FindEntities().DeleteAll();
+        M_S_CanHun.FindEntities().DeleteAll();
+    }
+
+    private static bool Write(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            File.Write(bytes);
+            return true;
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            Log.Error($"存档写入失败，将在下次保存时重试：{fault.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The design tables may have been edited since the run was saved.</summary>
+    private static void FitToTables(Snapshot snapshot)
+    {
+        if (M_S_ZhuJue.CountEntities == 0)
+            return;
+        if (snapshot.Orphaned.Any(table => table.MadeInPlay && table != M_Q_WeaponWord.MetaDefault))
+        {
+            DeleteRunRows();
+            notice = "游戏内容已更新，未完成的冒险无法继续，其余进度均已保留。";
+            return;
+        }
+        M_S_ZhuJueWord.CreateMissing(M_S_ZhuJue.Only.f_charactor);
+        M_S_CanHun.CreateMissing();
+    }
+
+    private static string DescribeFallback(bool hasBackup)
+    {
+        var outcome = hasBackup ? "存档无法读取，已恢复到上一份完好的存档。" : "存档无法读取，已开始新的游戏。";
+        return File.SetAside.Count == 0
+            ? outcome
+            : $"{outcome}\n原文件已保留在存档文件夹中：\n{string.Join('\n', File.SetAside)}";
+    }
+}
