@@ -1,0 +1,57 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Shiji.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private bool isPressed;
+
+    /// <summary>
+    /// Hands over every event in its order, so that a press and its release within one frame still make a tap.
+    /// SDL reports a finger as the left mouse button.
+    /// </summary>
+    public void HandleEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    Close();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Scene.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    Press(next.button.x, next.button.y);
+                    break;
+                case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT && isPressed:
+                    isPressed = false;
+                    Pointer.Release(ToCanvas(next.button.x, next.button.y));
+                    break;
+                case SDL_EVENT_MOUSE_MOTION:
+                    Pointer.Move(ToCanvas(next.motion.x, next.motion.y));
+                    break;
+                case SDL_EVENT_MOUSE_WHEEL:
+                    Pointer.Wheel(ToCanvas(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y);
+                    break;
+            }
+        }
+    }
+
+    private Letterbox Box => Letterbox.In(Pixels.Width, Pixels.Height);
+
+    private void Press(float x, float y)
+    {
+        isPressed = Box.Contains(ToPixel(x, y));
+        if (isPressed)
+            Pointer.Press(ToCanvas(x, y));
+    }
+
+    private Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    private Vector2 ToCanvas(float x, float y) => Box.ToCanvas(ToPixel(x, y));
+}

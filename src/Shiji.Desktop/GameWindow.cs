@@ -1,0 +1,135 @@
+using SDL;
+using Shiji.Game;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Shiji.Desktop;
+
+/// <summary>The native window: it shows the scene, and passes the pointer and the focus on to it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int SmallestHeight = 480;
+
+    /// <summary>The share of the desktop's height that leaves room for a title bar, whose size is not known yet.</summary>
+    private const float OpeningShare = 0.94f;
+
+    private readonly SDL_Window* window;
+    private readonly GlSurface surface;
+
+    /// <param name="height">Without one, the window is as tall as fits the display.</param>
+    /// <exception cref="StartFailure">There is no display or no OpenGL.</exception>
+    public GameWindow(int? height = null)
+    {
+        StartVideo();
+        GlSurface.RequestFormat();
+        var tall = height ?? TallestThatFits();
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(GameInfo.Title, Letterbox.WidthFor(tall), tall, flags);
+        if (window == null)
+            throw StartFailure.NoOpenGL(SDL_GetError());
+        surface = new GlSurface(window);
+        SDL_SetWindowMinimumSize(window, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
+        SetIcon();
+        SDL_ShowWindow(window);
+    }
+
+    public bool IsOpen { get; private set; } = true;
+
+    public bool IsInSight =>
+        (
+            SDL_GetWindowFlags(window)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            )
+        ) == 0;
+
+    private (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Ends the frame loop after the current frame. Any thread may call it.</summary>
+    public void Close() => IsOpen = false;
+
+    /// <summary>Draws the scene out of sight; <see cref="Present"/> shows it.</summary>
+    public void Draw()
+    {
+        var (width, height) = Pixels;
+        var box = Letterbox.In(width, height);
+        var canvas = surface.Canvas(width, height);
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.ClipRect(SKRect.Create(box.Width, box.Height));
+        Scene.Draw(canvas, box.Width);
+        canvas.RestoreToCount(saved);
+        surface.Flush();
+    }
+
+    /// <summary>May wait for the display's next refresh.</summary>
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void SetIcon()
+    {
+        const string path = "Texture/Title/icon";
+        const int side = 128;
+        if (!Sprites.Exists(path))
+            return;
+        using var drawn = Sprites.Load(path)!.Render(side, side);
+        using var straight = new SKBitmap(drawn.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            side,
+            side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            straight.GetPixels(),
+            straight.RowBytes
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(GameInfo.Title, default(Utf8String), "shiji");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw StartFailure.NoDisplay(SDL_GetError());
+        // Where it finds no desktop, SDL falls back on drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw StartFailure.NoDisplay("no desktop answered");
+        SDL_DisableScreenSaver();
+    }
+
+    private static int TallestThatFits()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return SmallestHeight;
+        // A multiple of 16 makes the width whole, so that the window opens without bars.
+        var height = Letterbox.In(desktop.w, (int)(desktop.h * OpeningShare)).Height / 16 * 16;
+        return Math.Max(SmallestHeight, height);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+
+namespace Shiji.Playtest;
+
+/// <summary>
+/// Runs the real program in a real window: a click must change the picture, and the close button must end it cleanly.
+/// A twin that nobody clicks runs beside it, and only pixels that hold still in the twin count, so neither an
+/// animation nor something that happens by itself can pass for the click's work.
+/// </summary>
+public sealed class WindowVerb : IVerb
+{
+    private const int Pixels = VirtualDesktop.Width * VirtualDesktop.Height;
+
+    /// <summary>About as much as one changed line of text.</summary>
+    private const int Noticeable = 1500;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    public string Usage => "window PATH/Shiji.dll";
+
+    public Outcome Run(Arguments arguments)
+    {
+        var program = arguments.Required(0, "The program's path");
+        using var clicked = new VirtualDesktop(program);
+        using var twin = new VirtualDesktop(program);
+
+        Console.Error.WriteLine("Waiting for the first screen to settle...");
+        var watch = Stopwatch.StartNew();
+        var comparison = new Comparison(clicked, twin);
+        while (!comparison.HasSettled())
+        {
+            if (watch.Elapsed > Patience)
+                throw new TimeoutException("The window stayed blank, or its picture never settled.");
+            comparison = new Comparison(clicked, twin);
+        }
+
+        int clicks = 0,
+            changed = 0;
+        foreach (var (x, y) in Targets().TakeWhile(_ => changed < Noticeable))
+        {
+            Console.Error.WriteLine($"Clicking at {x}, {y}");
+            clicked.Click(x, y);
+            clicks++;
+            changed = comparison.LastingChange();
+        }
+
+        var (exitCode, errors) = clicked.CloseGame();
+        Console.Error.Write(errors);
+        var logged = errors.Split('\n').Count(line => line.StartsWith("error:"));
+        return new Outcome(
+            changed >= Noticeable && exitCode == 0 && logged == 0,
+            new
+            {
+                clicks,
+                changed_pixels = changed,
+                exit_code = exitCode,
+                logged_errors = logged,
+            }
+        );
+    }
+
+    /// <summary>Down the middle of the window, where a screen's main action is, from the centre outwards.</summary>
+    private static IEnumerable<(int X, int Y)> Targets() =>
+        from step in Enumerable.Range(-10, 21)
+        orderby Math.Abs(step)
+        select (VirtualDesktop.Width / 2, VirtualDesktop.Height / 2 + 40 * step);
+
+    private sealed class Comparison(VirtualDesktop clicked, VirtualDesktop twin)
+    {
+        private const int Tolerance = 24;
+        private const int ColoursOfARealScreen = 200;
+
+        private readonly int[] before = clicked.Picture();
+        private readonly int[] twinBefore = twin.Picture();
+        private readonly bool[] restless = new bool[Pixels];
+
+        /// <summary>Whether something is drawn, and most of it holds still for a few seconds in both windows.</summary>
+        public bool HasSettled()
+        {
+            if (new[] { before, twinBefore }.Any(picture => picture.Distinct().Count() < ColoursOfARealScreen))
+            {
+                Thread.Sleep(200);
+                return false;
+            }
+            Watch(seconds: 4, picture => MarkRestless(before, picture));
+            return restless.Count(true) < Pixels / 4 && LastingChange() < Noticeable / 4;
+        }
+
+        /// <summary>The pixels that used to hold still, now differ and stay so, while the twin's do not.</summary>
+        public int LastingChange()
+        {
+            var unchanged = new bool[Pixels];
+            Watch(seconds: 1);
+            Watch(
+                seconds: 0.5,
+                picture =>
+                {
+                    for (var i = 0; i < Pixels; i++)
+                        unchanged[i] |= !Differ(before[i], picture[i]);
+                }
+            );
+            // The twin may run a little behind.
+            if (Changed() >= Noticeable)
+                Watch(seconds: 3);
+            return Changed();
+
+            int Changed() => Enumerable.Range(0, Pixels).Count(i => !unchanged[i] && !restless[i]);
+        }
+
+        private void Watch(double seconds, Action<int[]>? lookAtClicked = null)
+        {
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(50))
+            {
+                MarkRestless(twinBefore, twin.Picture());
+                lookAtClicked?.Invoke(clicked.Picture());
+            }
+        }
+
+        private void MarkRestless(int[] first, int[] now)
+        {
+            for (var i = 0; i < Pixels; i++)
+                restless[i] |= Differ(first[i], now[i]);
+        }
+
+        private static bool Differ(int a, int b) => a != b && (Apart(a, b, 0) || Apart(a, b, 8) || Apart(a, b, 16));
+
+        private static bool Apart(int a, int b, int shift) =>
+            Math.Abs((byte)(a >> shift) - (byte)(b >> shift)) > Tolerance;
+    }
+}
