@@ -39,6 +39,7 @@ public static class Scene
         Tween.Reset();
         Time.Reset();
         Pointer.Reset();
+        Physics.Reset();
         unstepped = 0;
         Focused = true;
         World = new Node("World");
