@@ -111,6 +111,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        XErrors.Survive();
         SDL_SetAppMetadata(GameInfo.Title, default(Utf8String), "shiji");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
