@@ -6,6 +6,7 @@ public sealed partial class Painter
 {
     private const int FiltersKept = 256;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
     private readonly Dictionary<(Color Tint, bool Grey), SKColorFilter> filters = [];
     private readonly SKPaint imagePaint = new();
@@ -75,7 +76,11 @@ public sealed partial class Painter
     {
         imagePaint.Color = Color.White.Faded(State.Alpha * tint.A / 255).ToSkia();
         tint = tint with { A = 255 };
-        imagePaint.ColorFilter = tint == Color.White && !State.Grey ? null : Filter(tint, State.Grey);
+        imagePaint.BlendMode = State.Ink == Ink.Light ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        imagePaint.ColorFilter =
+            State.Ink == Ink.Silhouette ? Whiten
+            : tint == Color.White && !State.Grey ? null
+            : Filter(tint, State.Grey);
         return imagePaint;
     }
 

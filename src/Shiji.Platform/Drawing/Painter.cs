@@ -17,6 +17,9 @@ public sealed partial class Painter
     /// <param name="Density">Pixels to a local unit when no animation scales it: what pictures are rasterised for.</param>
     public readonly record struct Brush(Matrix3x2 Matrix, float Density, float Alpha, bool Grey)
     {
+        /// <summary>How sprites are laid on. Children do not inherit it.</summary>
+        public Ink Ink { get; init; }
+
         internal Brush Inside(Node node)
         {
             var enlarged = MathF.Max(MathF.Abs(node.Scale.X), MathF.Abs(node.Scale.Y)) >= 1.5f;

@@ -1,0 +1,84 @@
+namespace Shiji.Platform;
+
+/// <summary>A drawing whose parts move by keyframes, standing on the node and measured in world units.</summary>
+public sealed class Figure : Node
+{
+    private const float UnitsPerPixel = 1 / SpriteNode.PixelsPerUnit;
+
+    // Parts are nearly always turned or between pixels, which would blur a raster of the exact size.
+    private const float Oversampling = 1.5f;
+
+    /// <summary>How far, in units, motion may carry a part out of the view box.</summary>
+    private const float Reach = 1.5f;
+
+    private readonly Rig? rig;
+
+    /// <param name="path">Such as "Figures/ZhuJue/zhanshi1". A missing figure draws nothing.</param>
+    public Figure(string path)
+        : this(Rig.Load(path)) => Name = path;
+
+    public Figure(Rig? rig)
+    {
+        this.rig = rig;
+        Animator = Attach(new Animator(rig?.Motion ?? new Motion()));
+    }
+
+    public Animator Animator { get; }
+
+    /// <summary>Multiplies the figure's colours and its opacity.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public override Rect? DrawnArea => rig?.Frame.Transformed(Matrix3x2.CreateScale(UnitsPerPixel)).Grown(Reach);
+
+    /// <summary>A new child at a part's pivot that moves, scales and fades with the part: a place to hang a label.</summary>
+    public Node Socket(string part)
+    {
+        var socket = Add(new Node(part));
+        if (rig?.IndexOf(part) is >= 0 and var index)
+            socket.Attach(new PartFollower(rig, Animator, index));
+        return socket;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (rig == null)
+            return;
+        var pose = rig.Pose;
+        Animator.Apply(pose);
+        var outer = painter.State;
+        var toSurface = Matrix3x2.CreateScale(UnitsPerPixel) * outer.Matrix;
+        for (var i = 0; i < rig.Parts.Length; i++)
+        {
+            var part = rig.Parts[i];
+            var alpha = outer.Alpha * pose.AlphaOf(i);
+            if (part.Sprite == null || alpha <= 0.004f)
+                continue;
+            painter.State = outer with
+            {
+                Matrix = pose.MatrixOf(i) * toSurface,
+                Density = outer.Density * UnitsPerPixel * Oversampling,
+                Alpha = alpha,
+                Ink = part.Ink,
+            };
+            painter.Draw(part.Sprite, rig.Frame, Tint);
+            if (pose.Flash <= 0 || part.Id == "shadow")
+                continue;
+            painter.State = painter.State with { Alpha = alpha * pose.Flash, Ink = Ink.Silhouette };
+            painter.Draw(part.Sprite, rig.Frame, Tint);
+        }
+        painter.State = outer;
+    }
+
+    private sealed class PartFollower(Rig rig, Animator animator, int part) : Component
+    {
+        protected internal override void LateUpdate()
+        {
+            animator.Apply(rig.Pose);
+            var m = rig.Pose.MatrixOf(part);
+            Node.Position = Vector2.Transform(rig.Parts[part].Pivot, m) * UnitsPerPixel;
+            Node.Scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+            Node.Rotation = float.RadiansToDegrees(MathF.Atan2(m.M12, m.M11));
+            Node.Alpha = rig.Pose.AlphaOf(part);
+        }
+    }
+}
