@@ -121,6 +121,8 @@ public sealed class Animator : Component
         public double Ends => Began + State.Length;
 
         public float TimeAt(double clock) =>
-            (float)(State.End == MotionEnd.Loop ? (clock - Began) % State.Length : Math.Min(clock - Began, State.Length));
+            (float)(
+                State.End == MotionEnd.Loop ? (clock - Began) % State.Length : Math.Min(clock - Began, State.Length)
+            );
     }
 }

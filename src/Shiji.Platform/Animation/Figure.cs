@@ -30,15 +30,6 @@ public sealed class Figure : Node
 
     public override Rect? DrawnArea => rig?.Frame.Transformed(Matrix3x2.CreateScale(UnitsPerPixel)).Grown(Reach);
 
-    /// <summary>A new child at a part's pivot that moves, scales and fades with the part: a place to hang a label.</summary>
-    public Node Socket(string part)
-    {
-        var socket = Add(new Node(part));
-        if (rig?.IndexOf(part) is >= 0 and var index)
-            socket.Attach(new PartFollower(rig, Animator, index));
-        return socket;
-    }
-
     protected internal override void Draw(Painter painter)
     {
         if (rig == null)
@@ -67,18 +58,5 @@ public sealed class Figure : Node
             painter.Draw(part.Sprite, rig.Frame, Tint);
         }
         painter.State = outer;
-    }
-
-    private sealed class PartFollower(Rig rig, Animator animator, int part) : Component
-    {
-        protected internal override void LateUpdate()
-        {
-            animator.Apply(rig.Pose);
-            var m = rig.Pose.MatrixOf(part);
-            Node.Position = Vector2.Transform(rig.Parts[part].Pivot, m) * UnitsPerPixel;
-            Node.Scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-            Node.Rotation = float.RadiansToDegrees(MathF.Atan2(m.M12, m.M11));
-            Node.Alpha = rig.Pose.AlphaOf(part);
-        }
     }
 }

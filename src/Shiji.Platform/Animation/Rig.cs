@@ -86,7 +86,12 @@ public sealed partial class Rig
             }
         }
         var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(needed.Contains));
-        return new XElement(root.Name, root.Attributes(), new XElement(root.Name.Namespace + "defs", definitions), group).ToString();
+        return new XElement(
+            root.Name,
+            root.Attributes(),
+            new XElement(root.Name.Namespace + "defs", definitions),
+            group
+        ).ToString();
     }
 
     [GeneratedRegex("""(?:url\(|href=")#([^)"]+)""")]

@@ -40,7 +40,10 @@ public static class ArtSheets
         foreach (var state in Rig.Load(path)!.Motion.States)
         {
             // Frames fall on round times, so that the moment of a blow is among them.
-            var step = state.Length > 1.3f ? state.Length / FramesOfLongState : state.Length > 0.7f ? 0.1f : 0.05f;
+            var step =
+                state.Length > 1.3f ? state.Length / FramesOfLongState
+                : state.Length > 0.7f ? 0.1f
+                : 0.05f;
             for (var frame = 0; frame * step < state.Length - 0.001f; frame++)
                 AddFrame(sheet, $"{state.Name} {frame * step:0.00}", path, state, frame * step, Leeway);
             sheet.NewRow();
@@ -48,7 +51,14 @@ public static class ArtSheets
         return sheet;
     }
 
-    private static void AddFrame(ContactSheet sheet, string label, string path, MotionState? state, float time, float leeway)
+    private static void AddFrame(
+        ContactSheet sheet,
+        string label,
+        string path,
+        MotionState? state,
+        float time,
+        float leeway
+    )
     {
         var frame = Rig.Load(path)!.Frame;
         var figure = new Figure(path) { Zoom = SpriteNode.PixelsPerUnit, Position = -frame.Center };
