@@ -19,5 +19,6 @@ public sealed class Button_Common : View
 
     protected override Node Build() => button = SmallButton("", Tone.Go, OnClick).AtLeast(220, 96).Hidden();
 
-    private void Style(Tone tone, string label) => (button.Color, button.Label.Text, button.Active) = (Palette.Of(tone), label, true);
+    private void Style(Tone tone, string label) =>
+        (button.Color, button.Label.Text, button.Active) = (Palette.Of(tone), label, true);
 }

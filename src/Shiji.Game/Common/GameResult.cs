@@ -19,7 +19,8 @@ public sealed class GameResult : View
     public float count;
 
     /// <summary>The lines on show.</summary>
-    public static IEnumerable<string> Lines => instance.back.Active ? instance.back.GetAll<Label>().Select(line => line.Text) : [];
+    public static IEnumerable<string> Lines =>
+        instance.back.Active ? instance.back.GetAll<Label>().Select(line => line.Text) : [];
 
     /// <summary>Starts a new block in place of the one on show.</summary>
     public static void Begin()

@@ -38,7 +38,8 @@ public sealed class ScrollViewContentVertical<TCell>
         (initAction, ItemCount, current, isFit) = (action, itemCount, 0, false);
         content.DestroyChildren();
         items.Clear();
-        scroll.Content.Height = cellheight * ((itemCount + lieshu - 1) / lieshu) + content.Padding.Total.Y - content.Gap.Y;
+        scroll.Content.Height =
+            cellheight * ((itemCount + lieshu - 1) / lieshu) + content.Padding.Total.Y - content.Gap.Y;
         scroll.ToTop();
         content.Position = Vector2.Zero;
         totalShow = lieshu * ((int)MathF.Ceiling(scroll.Size.Y / cellheight) + 1);
@@ -54,7 +55,8 @@ public sealed class ScrollViewContentVertical<TCell>
 
     public void SetAction(Action<int, TCell> action) => initAction = action;
 
-    public void ToBottom() => scroll.TweenValue(() => scroll.Offset, scroll.MaxOffset, 0.25f, offset => scroll.Offset = offset);
+    public void ToBottom() =>
+        scroll.TweenValue(() => scroll.Offset, scroll.MaxOffset, 0.25f, offset => scroll.Offset = offset);
 
     // Catches up by as many rows as it takes, so that no fling leaves blank cells behind.
     private void UpdateScroll()

@@ -11,9 +11,14 @@ public sealed class Bar : Box
 
     public Color FillColor { get; set; }
 
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
 
-    public Tween TweenFill(float to, float duration) => this.TweenValue(() => FillAmount, to, duration, value => FillAmount = value);
+    public Tween TweenFill(float to, float duration) =>
+        this.TweenValue(() => FillAmount, to, duration, value => FillAmount = value);
 
     protected override void Draw(Painter painter)
     {
@@ -23,7 +28,11 @@ public sealed class Bar : Box
         painter.Clip(Rect.Between(corner, corner + track.Size * new Vector2(FillAmount, 1)));
         painter.Fill(track, FillColor.Mix(Palette.Outline, 0.25f), height);
         painter.Fill(new Insets(2, 0, 2, height * 0.2f).Inside(track), FillColor, height);
-        painter.Fill(new Insets(height / 2, height * 0.14f, height / 2, height * 0.68f).Inside(track), Color.White.Faded(0.35f), height);
+        painter.Fill(
+            new Insets(height / 2, height * 0.14f, height / 2, height * 0.68f).Inside(track),
+            Color.White.Faded(0.35f),
+            height
+        );
         painter.Unclip();
     }
 }

@@ -1,7 +1,11 @@
 namespace Shiji.Game;
 
 /// <summary>A row of small marks of which the first few are lit: improvement points, stars, hearts.</summary>
-public sealed class Pips(float side = 28, string full = "Texture/Theme/pip_full", string empty = "Texture/Theme/pip_empty") : Element
+public sealed class Pips(
+    float side = 28,
+    string full = "Texture/Theme/pip_full",
+    string empty = "Texture/Theme/pip_empty"
+) : Element
 {
     /// <summary>Longer rows overlap to stay within this width.</summary>
     public float MaxWidth { get; init; } = float.MaxValue;

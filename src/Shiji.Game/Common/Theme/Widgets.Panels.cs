@@ -15,11 +15,16 @@ public static partial class Widgets
         Plate(Palette.ParchmentWell, children).FillWidth().Set(well => well.OutlineWidth = 0);
 
     /// <summary>A sunken column for light text.</summary>
-    public static Box DarkWell(params IEnumerable<Node> children) => Well(children).Set(well => well.Color = Palette.DarkWell);
+    public static Box DarkWell(params IEnumerable<Node> children) =>
+        Well(children).Set(well => well.Color = Palette.DarkWell);
 
     /// <summary>A dark capsule around a value.</summary>
     public static Box Pill(params IEnumerable<Node> children) =>
-        new Box { Color = Palette.DarkWell.Faded(0.92f), Radius = 100 }.Flowing(Flow.Row).Spaced(8).Pad(22, 5).With(children);
+        new Box { Color = Palette.DarkWell.Faded(0.92f), Radius = 100 }
+            .Flowing(Flow.Row)
+            .Spaced(8)
+            .Pad(22, 5)
+            .With(children);
 
     /// <summary>A framed column of parchment.</summary>
     public static Image Panel(params IEnumerable<Node> children) =>
@@ -28,19 +33,29 @@ public static partial class Widgets
     public static Image DarkPanel(params IEnumerable<Node> children) =>
         Panel(children).Set(panel => panel.Sprite = Sprites.Load("Texture/Theme/panel_dark"));
 
-    public static Image Ribbon(Label title, string sprite = RedRibbon) => Picture(sprite).Sized(860, 170).Pad(170, 8, 170, 50).With(title);
+    public static Image Ribbon(Label title, string sprite = RedRibbon) =>
+        Picture(sprite).Sized(860, 170).Pad(170, 8, 170, 50).With(title);
 
     public static Image Ribbon(string title, string sprite = RedRibbon) => Ribbon(Heading(title, Sizes.Title), sprite);
 
     /// <summary>Dims the screen and keeps presses from what lies below. A tap beside the content runs <paramref name="tapped"/>.</summary>
     public static Button Backdrop(Action? tapped, params IEnumerable<Node> children) =>
-        new Button { Color = Palette.Backdrop.Faded(0.84f), ShowsState = false, Clicked = tapped }.Covering().With(children);
+        new Button
+        {
+            Color = Palette.Backdrop.Faded(0.84f),
+            ShowsState = false,
+            Clicked = tapped,
+        }
+            .Covering()
+            .With(children);
 
     /// <summary>A parchment window that only its own buttons close.</summary>
-    public static Element Dialog(string title, params IEnumerable<Node> children) => Dialog(Ribbon(title), Panel(children), null);
+    public static Element Dialog(string title, params IEnumerable<Node> children) =>
+        Dialog(Ribbon(title), Panel(children), null);
 
     /// <summary>A parchment window with a close button. A tap beside it closes it too.</summary>
-    public static Element Dialog(string title, Action close, params IEnumerable<Node> children) => Dialog(Ribbon(title), Panel(children), close);
+    public static Element Dialog(string title, Action close, params IEnumerable<Node> children) =>
+        Dialog(Ribbon(title), Panel(children), close);
 
     /// <summary>A window of any ribbon and panel, for a title that changes or a dark or wider panel.</summary>
     public static Element Dialog(Image ribbon, Image panel, Action? close)
@@ -54,7 +69,8 @@ public static partial class Widgets
     }
 
     /// <summary>A window without a panel: a column of ribbon, cards and buttons straight on the dimmed screen.</summary>
-    public static Element Sheet(params IEnumerable<Node> children) => Backdrop(null, Column(children).Wide(Sizes.SheetWidth).PoppingIn());
+    public static Element Sheet(params IEnumerable<Node> children) =>
+        Backdrop(null, Column(children).Wide(Sizes.SheetWidth).PoppingIn());
 
     /// <summary>A hub page: an opaque column between the hub's counters and its tabs.</summary>
     public static Box Page(params IEnumerable<Node> children) =>
@@ -69,15 +85,28 @@ public static partial class Widgets
 
     /// <summary>An offer in the frame of its rarity. The first 80 pixels of <paramref name="back"/> are its coloured band.</summary>
     public static Button Card(Image back, Action tapped, params IEnumerable<Node> children) =>
-        new Button { Clicked = tapped }.FillWidth().With(back.Covering()).With(children);
+        new Button { Clicked = tapped }
+            .FillWidth()
+            .With(back.Covering())
+            .With(children);
 
     /// <summary>The frame around a chosen card or cell, hidden at first.</summary>
     public static Box Highlight(float radius = 36) =>
-        new Box { OutlineColor = Palette.Selection, OutlineWidth = 8, Radius = radius }.Covering(9).Hidden();
+        new Box
+        {
+            OutlineColor = Palette.Selection,
+            OutlineWidth = 8,
+            Radius = radius,
+        }
+            .Covering(9)
+            .Hidden();
 
     /// <summary>Slowly turning light behind a reward.</summary>
     public static Image Rays(float side) =>
-        Icon("Texture/Theme/rays", side).Tinted(Palette.Selection).Pinned(Side.Center).Animated((rays, seconds) => rays.Rotation = -12 * seconds);
+        Icon("Texture/Theme/rays", side)
+            .Tinted(Palette.Selection)
+            .Pinned(Side.Center)
+            .Animated((rays, seconds) => rays.Rotation = -12 * seconds);
 
     /// <summary>Marks where something can be claimed or bought. It is hidden at first.</summary>
     public static Image RedPoint() =>

@@ -1,0 +1,35 @@
+namespace Shiji.Game;
+
+/// <summary>What comes into the game from outside. The desktop program and the headless driver differ only in this.</summary>
+public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound);
+
+/// <summary>Starts the game as a new process would, whatever ran before.</summary>
+public static class GameBoot
+{
+    static GameBoot() => RegisterTemplates();
+
+    public static void Start(Outside outside)
+    {
+        Clock.Source = outside.Clock;
+        Rng.Rules = new SeededRandom(outside.Seed);
+        Rng.Show = new SeededRandom(~outside.Seed);
+        Storage.Current = outside.Storage;
+        Sound.Output = outside.Sound;
+        Reset();
+        GameManager.CreateScene();
+    }
+
+    /// <summary>The one place that forgets all static state.</summary>
+    private static void Reset()
+    {
+        Scene.Reset();
+        DB.Reset();
+        GameBGM.Reset();
+        GameSE.Reset();
+    }
+
+    private static void RegisterTemplates()
+    {
+        Window.RegisterTemplates();
+    }
+}

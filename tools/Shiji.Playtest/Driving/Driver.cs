@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+
+namespace Shiji.Playtest;
+
+/// <summary>Something went wrong in the game under the driver.</summary>
+public sealed class PlayFault(string message) : Exception(message);
+
+/// <summary>
+/// The real game without a window, on a virtual clock, a seed and in-memory storage.
+/// Any error that the game logs is thrown at the end of its frame.
+/// </summary>
+public partial class Driver : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly List<LogEntry> errors = [];
+    private readonly int seed;
+    private int boots;
+    private bool collecting;
+
+    public Driver(int seed = 1, IStorage? storage = null)
+    {
+        this.seed = seed;
+        Storage = storage ?? new MemoryStorage();
+        Restart();
+    }
+
+    public VirtualClock Clock { get; } = new();
+    public IStorage Storage { get; }
+    public SilentOutput Sound { get; private set; } = null!;
+
+    /// <summary>The open windows, bottom first.</summary>
+    public IEnumerable<Window> Windows =>
+        GameManager.instance.node_window.Children.Select(node => node.Get<Window>()).OfType<Window>();
+
+    public Window? TopWindow => Windows.LastOrDefault();
+
+    /// <summary>Kills the game and launches it again, so that it knows only what it had saved.</summary>
+    public void Restart()
+    {
+        Log.Reset();
+        Log.Received += entry =>
+        {
+            if (entry.IsFault)
+                errors.Add(entry);
+        };
+        Sound = new SilentOutput();
+        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Sound));
+        ThrowLoggedErrors();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Scene.Step(FrameSeconds);
+            ThrowLoggedErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new PlayFault(
+                    $"Waited {seconds} s in vain for {what}. Windows: {string.Join(", ", Windows.Select(w => w.Node))}."
+                );
+            Step();
+        }
+    }
+
+    /// <summary>The topmost active component or element of a type in the interface.</summary>
+    public T? Find<T>()
+        where T : class => Scene.Ui.GetAll<T>().LastOrDefault();
+
+    /// <summary>Like <see cref="Find"/>, waiting for it to appear.</summary>
+    public T Await<T>(float seconds = 30)
+        where T : class
+    {
+        WaitUntil(() => Find<T>() != null, seconds, typeof(T).Name);
+        return Find<T>()!;
+    }
+
+    /// <summary>Runs something that is meant to log errors, and hands them over instead of failing.</summary>
+    public List<LogEntry> CollectErrors(Action action)
+    {
+        collecting = true;
+        try
+        {
+            action();
+            return [.. errors];
+        }
+        finally
+        {
+            collecting = false;
+            errors.Clear();
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Reset();
+        GC.SuppressFinalize(this);
+        ThrowLoggedErrors();
+    }
+
+    private void ThrowLoggedErrors()
+    {
+        if (errors.Count == 0 || collecting)
+            return;
+        var first = errors[0];
+        errors.Clear();
+        throw new PlayFault($"The game logged: {first.Text}\n{first.Stack}");
+    }
+}

@@ -1,0 +1,27 @@
+namespace Shiji.Playtest;
+
+/// <param name="Name">The class on show, with ".full", ".empty" or the like for a variant.</param>
+/// <param name="Arrange">Starts a game and brings the screen up.</param>
+/// <param name="Settle">Seconds to let pass before the picture is taken.</param>
+public sealed record Screen(string Name, Func<Driver> Arrange, float Settle = 1.5f)
+{
+    /// <summary>A screen that is set up in a game from <paramref name="start"/>.</summary>
+    public static Screen Of<T>(string name, Func<T> start, Action<T> arrange, float settle = 1.5f)
+        where T : Driver =>
+        new(
+            name,
+            () =>
+            {
+                var game = start();
+                arrange(game);
+                return game;
+            },
+            settle
+        );
+}
+
+/// <summary>A family of the gallery's screens. Every class that implements it is found by itself.</summary>
+public interface IScreens
+{
+    IEnumerable<Screen> Screens { get; }
+}
