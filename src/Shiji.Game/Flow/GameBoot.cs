@@ -16,6 +16,7 @@ public static class GameBoot
         Storage.Current = outside.Storage;
         Sound.Output = outside.Sound;
         Reset();
+        ActorTemplates.Register();
         GameManager.CreateScene();
     }
 
@@ -26,6 +27,7 @@ public static class GameBoot
         DB.Reset();
         GameBGM.Reset();
         GameSE.Reset();
+        Stage.Reset();
     }
 
     private static void RegisterTemplates()

@@ -1,0 +1,12 @@
+namespace Shiji.Game;
+
+/// <summary>The drawing order on a floor, from the bottom up. Scenery that stands is in <see cref="Figures"/>.</summary>
+public static class WorldLayer
+{
+    /// <summary>Rings and the walk path: on the ground, under everything that stands.</summary>
+    public const int Marks = -1;
+    public const int Figures = 0;
+    public const int Effects = 10;
+    public const int Labels = 20;
+    public const int Popups = 30;
+}
