@@ -54,11 +54,11 @@ internal static partial class EffectRecipes
 
     private static Waveform Meteor() =>
         new Track(1.5f)
-            .Add(0, Whoosh(0.3f, new Sweep(3200, 450), peak: 0.75f), 1.5f, 0.35f)
-            .Add(0, Tone(0.3f, new Sweep(1300, 260)).Fade(0.15f, 0.06f), 0.14f, 0.2f)
-            .Add(0.26f, Impact(44, 0.9f))
-            .Add(0.26f, Flame(1.2f, new Sweep(1700, 130), attack: 0.01f), 0.9f)
-            .Scatter(0.36f, 0.7f, 12, Wood, 520, 0.06f, 0.25f)
+            .Add(0, Whoosh(0.16f, new Sweep(3200, 450), peak: 0.75f), 1.5f, 0.35f)
+            .Add(0, Tone(0.16f, new Sweep(1300, 260)).Fade(0.06f, 0.04f), 0.14f, 0.2f)
+            .Add(0.12f, Impact(44, 0.9f))
+            .Add(0.12f, Flame(1.2f, new Sweep(1700, 130), attack: 0.01f), 0.9f)
+            .Scatter(0.22f, 0.7f, 12, Wood, 520, 0.06f, 0.25f)
             .Room(0.22f, 1.1f)
             .Finish(Strong);
 
