@@ -1,4 +1,5 @@
 using Shiji.Desktop;
+using Shiji.Game;
 
 try
 {
@@ -15,8 +16,8 @@ try
     using var window = new GameWindow();
     using var sound = new SoundDevice();
 
-    Storage.Current = new DiskStorage(dataFolder);
-    Sound.Output = sound.Output;
+    Log.Received += EchoFault;
+    GameBoot.Start(new Outside(new SystemClock(), Random.Shared.Next(), new DiskStorage(dataFolder), sound.Output));
     new FrameLoop(window).Run();
     return 0;
 }
@@ -24,6 +25,12 @@ catch (StartFailure failure)
 {
     failure.Show();
     return 1;
+}
+
+static void EchoFault(LogEntry entry)
+{
+    if (entry.IsFault)
+        Console.Error.WriteLine($"error: {entry.Text}\n{entry.Stack}");
 }
 
 static bool HasChineseFont()

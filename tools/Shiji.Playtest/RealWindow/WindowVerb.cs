@@ -59,11 +59,11 @@ public sealed class WindowVerb : IVerb
         );
     }
 
-    /// <summary>Down the middle of the window, where a screen's main action is, from the centre outwards.</summary>
+    /// <summary>Along the middle, where a screen's main action usually is, and then beside it; from the centre outwards.</summary>
     private static IEnumerable<(int X, int Y)> Targets() =>
-        from step in Enumerable.Range(-10, 21)
-        orderby Math.Abs(step)
-        select (VirtualDesktop.Width / 2, VirtualDesktop.Height / 2 + 40 * step);
+        from aside in new[] { 0, 150, -150 }
+        from step in Enumerable.Range(-10, 21).OrderBy(Math.Abs)
+        select (VirtualDesktop.Width / 2 + aside, VirtualDesktop.Height / 2 + 40 * step);
 
     private sealed class Comparison(VirtualDesktop clicked, VirtualDesktop twin)
     {
@@ -90,7 +90,7 @@ public sealed class WindowVerb : IVerb
         public int LastingChange()
         {
             var unchanged = new bool[Pixels];
-            Watch(seconds: 1);
+            Watch(seconds: 0.5);
             Watch(
                 seconds: 0.5,
                 picture =>

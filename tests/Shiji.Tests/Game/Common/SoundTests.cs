@@ -1,17 +1,17 @@
 namespace Shiji.Tests;
 
-public sealed class SoundTests
+public sealed class SoundTests : IDisposable
 {
-    private readonly SilentOutput output = new() { HoldsClips = true };
+    private readonly Driver game = new();
+    private readonly SilentOutput output;
 
     public SoundTests()
     {
-        Scene.Reset();
-        Storage.Current = new MemoryStorage();
-        DB.Reset();
-        Sound.Output = output;
-        Scene.World.Add(new Node().Having(new GameSE()).Having(new GameBGM()));
+        output = game.Sound;
+        output.HoldsClips = true;
     }
+
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Music_starts_once_unless_it_is_switched_off_and_again_after_a_stop()
