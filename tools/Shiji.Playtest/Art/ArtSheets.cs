@@ -4,6 +4,7 @@ namespace Shiji.Playtest;
 public static class ArtSheets
 {
     private const int FramesOfLongState = 8;
+    private const float SheetWidth = 1800;
     private const float LongestSide = 860;
 
     /// <summary>Room around a figure's view box for its lunges and falls.</summary>
@@ -11,7 +12,7 @@ public static class ArtSheets
 
     public static ContactSheet Of(IEnumerable<string> paths)
     {
-        var sheet = new ContactSheet();
+        var sheet = new ContactSheet(SheetWidth);
         foreach (var path in paths)
         {
             var name = Path.GetFileName(path);
@@ -36,7 +37,7 @@ public static class ArtSheets
     /// <summary>A strip of frames for each state of the figure.</summary>
     public static ContactSheet Strips(string path)
     {
-        var sheet = new ContactSheet();
+        var sheet = new ContactSheet(float.MaxValue);
         foreach (var state in Rig.Load(path)!.Motion.States)
         {
             // Frames fall on round times, so that the moment of a blow is among them.

@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace Shiji.Playtest;
 
 /// <summary>Labelled cells in rows, saved as one PNG.</summary>
-public sealed class ContactSheet
+public sealed class ContactSheet(float longestRow)
 {
-    private const float Width = 1800;
     private const float Gap = 8;
     private const float LabelHeight = 22;
     private const float NarrowestCell = 120;
@@ -22,7 +21,7 @@ public sealed class ContactSheet
     {
         size = Vector2.Round(size);
         var room = new Vector2(MathF.Max(size.X, NarrowestCell), size.Y + LabelHeight) + new Vector2(Gap);
-        if (cursor.X > Gap && cursor.X + room.X > Width)
+        if (cursor.X > Gap && cursor.X + room.X > longestRow)
             NewRow();
         cells.Add((Rect.Between(cursor, cursor + size), label, draw));
         extent = Vector2.Max(extent, cursor + room);
