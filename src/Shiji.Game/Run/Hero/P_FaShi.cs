@@ -8,9 +8,10 @@ public sealed class P_FaShi() : SkilledPlayer(cooldown: 3)
 
     private static float ShardShare => IsSurging ? 0.3f : 0.15f;
 
-    private int ShardCount => 5 + (SQ_Common.ShenQiActive("禁忌卷轴") ? (int)MathF.Floor(attr.gongsu / 0.2f) : 0);
+    private int ShardCount => 5 + (SQ_Common.ShenQiActive(SQ_FaShi5.Name) ? (int)MathF.Floor(attr.gongsu / 0.2f) : 0);
 
-    protected override int BaseCost => skill_cost - (SQ_Common.ShenQiActive("时空沙漏") && attr.hudun > 0 ? 10 : 0);
+    protected override int BaseCost =>
+        skill_cost - (SQ_Common.ShenQiActive(SQ_FaShi15.Name) && attr.hudun > 0 ? 10 : 0);
 
     public override void ShowHits(Monster enemy) =>
         (stage.ShowPlayerHits("fashi_fire", "fashi_baoji", enemy) ? SE.fashi_yunshi : SE.fashi_fire1).Play();
@@ -42,10 +43,10 @@ public sealed class P_FaShi() : SkilledPlayer(cooldown: 3)
     private IEnumerator<Wait> DropShards()
     {
         if (IsSurging)
-            ChengJiu.UseCanHun(Surge, this);
+            ChengJiu.UseCanHun(CH_MoLi04.SkillName, this);
         var count = ShardCount;
-        var sapsAbility = SQ_Common.ShenQiActive("贤者之石") && attr.hp == attr.max_hp;
-        var gathersShield = SQ_Common.ShenQiActive("回音海螺");
+        var sapsAbility = SQ_Common.ShenQiActive(SQ_FaShi8.Name) && attr.hp == attr.max_hp;
+        var gathersShield = SQ_Common.ShenQiActive(SQ_FaShi10.Name);
         var damage = Num.Round(ShardShare * attr.zhanli);
         long shield = 0;
         for (var i = 0; i < count && skillarea.GetMonstersInArea() is { Count: > 0 } targets; i++)
@@ -70,7 +71,7 @@ public sealed class P_FaShi() : SkilledPlayer(cooldown: 3)
         {
             Fell(target);
             stage.KillMonster(target);
-            if (SQ_Common.ShenQiActive("大法师烟斗"))
+            if (SQ_Common.ShenQiActive(SQ_FaShi2.Name))
                 zhujue.f_dice++;
             return;
         }

@@ -21,6 +21,9 @@ public partial class Player
         }
     }
 
+    /// <summary>Experience worth a share of what the present level needs.</summary>
+    public void AddLevelShare(float share) => AddExp(Num.Round(share * (LevelRow?.f_exp ?? 0)));
+
     public void AddGold(int value)
     {
         zhujue.f_gold = Num.Add(zhujue.f_gold, value);

@@ -3,13 +3,11 @@ namespace Shiji.Game;
 /// <summary>A hero with a class skill: what it costs, and how every cast begins and ends.</summary>
 public abstract class SkilledPlayer(int cooldown) : Player
 {
-    /// <summary>The soul that doubles both classes' skills.</summary>
-    protected const string Surge = "秘法涌动";
-
     public int skill_cost = 30;
     public int skill_cd = cooldown;
 
-    public static bool IsSurging => CanHunCommon.GetSkillLv(Surge) >= 1;
+    /// <summary>Whether the soul that doubles both classes' skills is learned.</summary>
+    public static bool IsSurging => CanHunCommon.GetSkillLv(CH_MoLi04.SkillName) >= 1;
 
     protected virtual int BaseCost => skill_cost;
 

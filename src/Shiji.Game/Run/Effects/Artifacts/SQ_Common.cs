@@ -7,7 +7,7 @@ public abstract partial class SQ_Common
     public M_S_ShenQi shenQi = null!;
     public Player player = null!;
 
-    private M_G_ShenQi Kind => shenQi.f_shenqi!;
+    protected M_G_ShenQi Kind => shenQi.f_shenqi!;
 
     /// <summary>Whether every soul the artifact needs is learned. Souls are never unlearned, so a yes is kept.</summary>
     public bool CanHunGet()

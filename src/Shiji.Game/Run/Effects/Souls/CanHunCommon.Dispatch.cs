@@ -5,7 +5,11 @@ public abstract partial class CanHunCommon
     /// <summary>The current floor's souls, in the order of the design table.</summary>
     public static List<CanHunCommon> list_class { get; private set; } = [];
 
-    public static void Reset() => list_class = [];
+    public static void Reset()
+    {
+        list_class = [];
+        CH_ShengMing02.ForgetCount();
+    }
 
     public static void Init(Player player)
     {
@@ -65,5 +69,5 @@ public abstract partial class CanHunCommon
 
     public static int OnShowReward() => list_class.Sum(soul => soul.onShowReward());
 
-    public static bool CanSheFaAttack() => Find("无双")?.canSheFaAttack() ?? true;
+    public static bool CanSheFaAttack() => Find(CH_GongSu04.SkillName)?.canSheFaAttack() ?? true;
 }

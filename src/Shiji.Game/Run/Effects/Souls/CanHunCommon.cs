@@ -21,9 +21,15 @@ public abstract partial class CanHunCommon(string skillName)
 
     public int CurrentLv() => UnLocks() is [var highest, ..] ? highest.f_canhun.f_lv : 0;
 
+    /// <summary>The hero's combined attributes, for reading.</summary>
+    protected PlayerAttr Stats => _Player.attr;
+
+    /// <summary>Where lasting bonuses go.</summary>
+    protected Attr Core => _Player.attr.core;
+
     protected bool IsLearned => _CanHuns.Exists(level => level.f_unlock);
 
-    protected bool IsMine(M_S_CanHun canhun) => canhun.f_canhun.f_skill == _SkillName;
+    private bool IsMine(M_S_CanHun canhun) => canhun.f_canhun.f_skill == _SkillName;
 
     protected T ByLevel<T>(T first, T second, T third) =>
         CurrentLv() switch
@@ -36,8 +42,44 @@ public abstract partial class CanHunCommon(string skillName)
     /// <summary>Tells the achievements that the effect fired.</summary>
     protected void ReportUse() => ChengJiu.UseCanHun(_SkillName, _Player);
 
+    protected void ReportUse(int amount)
+    {
+        ReportUse();
+        ChengJiu.UseCanHun(_SkillName, _Player, amount);
+    }
+
+    protected void GainPower(float share, long of)
+    {
+        var before = Stats.zhanli;
+        _Player.AddTempZhanLi(Num.Round(share * of));
+        _Player.UpdateZhanLi(before, 0.5f);
+    }
+
+    /// <summary>A shield worth a share of the hero's power.</summary>
+    protected void GainShield(float share) => _Player.AddHuDun(Num.Round(share * Stats.zhanli), skip_canhun: false);
+
+    protected void GainMaxMana(int amount)
+    {
+        Core.max_mp += amount;
+        _Player.AddMp(amount);
+    }
+
+    /// <summary>Not a heal: nothing that answers heals fires.</summary>
+    protected void GainMaxLife()
+    {
+        Core.max_hp++;
+        Core.hp++;
+    }
+
     /// <summary>A level of any soul was learned.</summary>
-    public virtual void onGetCanHun(M_S_CanHun canhun) { }
+    public virtual void onGetCanHun(M_S_CanHun canhun)
+    {
+        if (IsMine(canhun))
+            onLearnLevel();
+    }
+
+    /// <summary>A level of this soul was learned. What it adds to <see cref="Core"/> lasts for the run.</summary>
+    protected virtual void onLearnLevel() { }
 
     /// <summary>Before the monster's gold and experience are paid.</summary>
     public virtual void onKillMonster(Monster enemy) { }
