@@ -38,6 +38,8 @@ public static partial class Widgets
 
     public static Button CloseButton(Action close) => IconButton("Texture/Ui/close", Tone.Danger, close).Named("close");
 
+    public static Element HelpButton(string topic) => (Element)new W_Help_Button(topic).Make();
+
     /// <summary>An icon on a tile with its name below.</summary>
     public static Button ToolButton(string icon, string name, Action clicked) =>
         TapArea(

@@ -19,4 +19,11 @@ public abstract class Window : View
 
     /// <summary>Takes the window away at once, without a sound or a callback.</summary>
     protected void Dismiss() => Node.Destroy();
+
+    /// <summary>What most close buttons do.</summary>
+    protected void ClickAndDismiss()
+    {
+        SE.click.Play();
+        Dismiss();
+    }
 }
