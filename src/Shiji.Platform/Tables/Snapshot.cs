@@ -104,14 +104,18 @@ public sealed class Snapshot
         var id = reader.UInt64();
         var made = reader.Whole() != 0;
         var table = tables.FirstOrDefault(known => known.Id == id && known.MadeInPlay == made);
-        var saved = new TableRow?[reader.Count()];
-        for (var i = 0; i < saved.Length; i++)
+        var count = reader.Count();
+        var rowIds = new ulong[made ? 0 : count];
+        for (var i = 0; i < rowIds.Length; i++)
+            rowIds[i] = reader.UInt64();
+        if (table != null)
         {
-            var rowId = made ? 0 : reader.UInt64();
-            saved[i] = made ? table?.CreateRow() : table?.FindShipped(rowId);
+            if (rows.ContainsKey(table))
+                throw new InvalidDataException($"{table.Name} is there twice.");
+            rows[table] = made
+                ? [.. Enumerable.Range(0, count).Select(_ => table.CreateRow())]
+                : Array.ConvertAll(rowIds, table.FindShipped);
         }
-        if (table != null && !rows.TryAdd(table, saved))
-            throw new InvalidDataException($"{table.Name} is there twice.");
 
         for (var left = reader.Count(); left > 0; left--)
         {

@@ -1,0 +1,160 @@
+using System.Collections;
+
+namespace Shiji.Tests;
+
+public sealed class SaveTests : DataFixture
+{
+    [Fact]
+    public void The_file_keeps_its_name_from_build_to_build() => Assert.Equal("1156227090", DB.getSavePath());
+
+    [Fact]
+    public void Without_a_file_a_load_changes_nothing()
+    {
+        M_Q_Option.Only.f_tili = 7;
+        DB.Load();
+        Assert.Equal((false, 7, null), (DB.HasSave(), M_Q_Option.Only.f_tili, DB.TakeNotice()));
+    }
+
+    [Fact]
+    public void Every_writable_cell_survives_a_restart_and_nothing_later_does()
+    {
+        MidRunState.Build().f_lvups = [];
+        DB.NewRow<M_Q_WeaponWord>().f_citiao = M_G_ZhuangBeiWord.GetEntity(2);
+        M_S_GuaJi.Only.f_fuben = M_Q_FuBen.GetEntity(5);
+        M_S_ZhuangBei.GetEntity(3).Discard();
+        ChangeEveryPlainCell();
+        var saved = Dump();
+        DB.Save();
+
+        DB.NewRow<M_S_Buff>();
+        ChangeEveryPlainCell();
+        DB.Load();
+        Assert.Equal(saved, Dump());
+
+        Restart();
+        Assert.Equal(saved, Dump());
+    }
+
+    [Fact]
+    public void A_save_survives_rows_being_added_reordered_and_rebalanced()
+    {
+        const string header = "name,type,set,gailiang,unlock";
+        DB.Reset(Edited("G_ZhuangBei", _ => $"{header}\ncap,头盔,a,1,false\nboots,靴子,a,1,false"));
+        DB.NewRow<M_S_ZhuJue>();
+        M_G_ZhuangBei.Named("boots").f_add_gailiang = 2;
+        M_S_ZhuangBei.Create(M_G_ZhuangBei.Named("boots"));
+        DB.Save();
+
+        Restart(Edited("G_ZhuangBei", _ => $"{header}\nboots,靴子,a,5,false\nbelt,腰带,a,1,true\ncap,头盔,a,1,false"));
+
+        Assert.Equal(
+            [("boots", 7, false), ("belt", 1, true), ("cap", 1, false)],
+            M_G_ZhuangBei.All.Select(kind => (kind.f_name, kind.ImprovementSlots, kind.f_unlock))
+        );
+        Assert.Same(M_G_ZhuangBei.Named("boots"), M_S_ZhuangBei.Only.f_zhuangbei);
+        // Souls and affixes that the saved run did not know have joined it.
+        Assert.Equal(M_G_CanHun.All, M_S_CanHun.All.Select(row => row.f_canhun));
+        Assert.Equal(M_G_ZhuangBeiWord.Count(word => word.f_is_basic), M_S_ZhuJueWord.CountEntities);
+        Assert.Null(DB.TakeNotice());
+    }
+
+    [Fact]
+    public void A_run_that_needs_a_removed_row_is_dropped_and_progress_kept()
+    {
+        MidRunState.Build();
+        M_Q_ZiYuan.Only.f_qty = 4321;
+        DB.Save();
+
+        Restart(Edited("G_GuaiWu", _ => "name\nother"));
+
+        Assert.All(DB.Database.Tables.Where(table => table.MadeInPlay), table => Assert.Empty(table.Rows));
+        Assert.Equal(4321, M_Q_ZiYuan.Only.f_qty);
+        Assert.NotNull(DB.TakeNotice());
+    }
+
+    [Fact]
+    public void A_damaged_archive_never_replaces_the_save()
+    {
+        M_Q_Option.Only.f_tili = 11;
+        var archive = DB.Database.Encode().ToArray();
+        M_Q_Option.Only.f_tili = 22;
+        DB.Save();
+
+        Assert.False(DB.ReplaceSave(archive[..^9]));
+        Restart();
+        Assert.Equal(22, M_Q_Option.Only.f_tili);
+
+        Assert.True(DB.ReplaceSave(archive));
+        DB.Load();
+        Assert.Equal(11, M_Q_Option.Only.f_tili);
+    }
+
+    [Fact]
+    public void Whatever_fails_a_load_gives_one_whole_state()
+    {
+        var trials = new SaveTrials();
+
+        Assert.True(trials.FailEachStep(() => new MemoryStorage()) > 0);
+        trials.DamageFiles(150, seed: 0);
+        Assert.True(trials.ForgeFiles(300, seed: 0) > 0);
+
+        Assert.Empty(trials.Faults);
+    }
+
+    // A level is s when shown, g when claimed, b when both.
+    [Theory]
+    [InlineData(5, "b-s", "gs-")]
+    [InlineData(5, "ggg", "ggb")]
+    [InlineData(5, "b--", "b--")]
+    [InlineData(6, "b-s", "b-s")]
+    [InlineData(9, "ggg", "ggg")]
+    public void The_migration_repairs_only_old_saves(int version, string before, string after)
+    {
+        const string rows = "name,type,lv\nc,战士武器强化,3\na,战士武器强化,1\nb,战士武器强化,2\nx,战士武器洗练,1";
+        var files = Edited("Q_ChengJiu", _ => rows);
+        List<M_Q_ChengJiu> Chain() => [.. "abc".Select(name => M_Q_ChengJiu.Named($"{name}"))];
+        DB.Reset(files);
+        foreach (var (row, mark) in Chain().Zip(before))
+            (row.f_is_show, row.f_is_get) = (mark is 's' or 'b', mark is 'g' or 'b');
+        M_G_ZhuangBei.Named(Game.Version.GrantedKind).f_unlock = false;
+        M_Q_Option.Only.f_version = version;
+
+        Game.Version.UpdateVersion();
+        Restart(files);
+
+        Assert.Equal(after, string.Concat(Chain().Select(row => "-sgb"[(row.f_is_show ? 1 : 0) + (row.f_is_get ? 2 : 0)])));
+        Assert.Equal(version <= 5, M_Q_ChengJiu.Named("x").f_is_show);
+        Assert.Equal(version <= 5, M_G_ZhuangBei.Named(Game.Version.GrantedKind).f_unlock);
+        Assert.Equal(8, M_Q_Option.Only.f_version);
+    }
+
+    private static IEnumerable<(TableRow Row, System.Reflection.PropertyInfo Column)> WritableCells() =>
+        from table in DB.Database.Tables
+        from row in table.Rows
+        from column in row.GetType().GetProperties()
+        where column.Name.StartsWith("f_") && column.CanWrite
+        select (row, column);
+
+    private static void ChangeEveryPlainCell()
+    {
+        foreach (var (row, column) in WritableCells().Where(cell => cell.Column.Name != "f_name"))
+        {
+            var changed = column.GetValue(row) switch
+            {
+                bool flag => !flag,
+                int number => number - 70_000 - row.Index,
+                long number => number ^ long.MinValue ^ row.Index,
+                string text => $"{text}改{row.Index}",
+                var other => other,
+            };
+            column.SetValue(row, changed);
+        }
+    }
+
+    private static List<string> Dump() =>
+        [
+            .. from cell in WritableCells()
+            let value = cell.Column.GetValue(cell.Row)
+            select $"{cell.Row} {cell.Column.Name} {(value is IList list ? $"[{string.Join('|', list.Cast<object>())}]" : value)}",
+        ];
+}
