@@ -29,17 +29,21 @@ internal sealed class CsvLoader
         var options = new Sep(',').Reader() with { HasHeader = false, Unescape = true, DisableColCountCheck = true };
         using var reader = options.FromText(text);
         TableColumn?[]? header = null;
-        foreach (var line in reader)
+        // The reader's own line number is one too high on the first row.
+        var nextLine = 1;
+        foreach (var record in reader)
         {
-            var texts = new string[line.ColCount];
+            var texts = new string[record.ColCount];
             for (var i = 0; i < texts.Length; i++)
-                texts[i] = line[i].ToString();
+                texts[i] = record[i].ToString();
+            var line = nextLine;
+            nextLine += 1 + texts.Sum(cell => cell.AsSpan().Count('\n'));
             if (texts.All(string.IsNullOrWhiteSpace))
                 continue;
             if (header == null)
-                header = ReadHeader(table, texts, line.LineNumberFrom);
+                header = ReadHeader(table, texts, line);
             else
-                ReadRow(table, header, texts, line.LineNumberFrom);
+                ReadRow(table, header, texts, line);
         }
     }
 

@@ -28,7 +28,10 @@ public sealed class RowRuleTests : DataFixture
         Rng.Rules = new SeededRandom(1);
         var level = M_G_ZhuJueLv.Of(1);
         level.Override("jilv", weights);
-        Assert.Equal(drawn, string.Join(' ', Enumerable.Range(0, 50).Select(_ => level.DrawRarity()).Distinct().Order()));
+        Assert.Equal(
+            drawn,
+            string.Join(' ', Enumerable.Range(0, 50).Select(_ => level.DrawRarity()).Distinct().Order())
+        );
     }
 
     [Theory]
@@ -55,13 +58,17 @@ public sealed class RowRuleTests : DataFixture
 
         Assert.Same(chapter, M_Q_FuBen.BestCleared);
         Assert.Equal(7, M_Q_FuBen.BestClearedBy(Warrior)!.f_total_index);
-        Assert.Equal((true, 9, false, 0), (chapter.f_fashi_clear, chapter.f_fashi_best, chapter.f_zhanshi_clear, chapter.f_daozei_best));
+        Assert.Equal(
+            (true, 9, false, 0),
+            (chapter.f_fashi_clear, chapter.f_fashi_best, chapter.f_zhanshi_clear, chapter.f_daozei_best)
+        );
     }
 
     [Fact]
     public void Only_a_star_up_waits_for_the_class_to_clear_a_difficulty()
     {
-        const string rows = "name,juese,lv,stars,xianzhi_nandu,unlock\na,战士,1,1,,true\nb,战士,2,1,噩梦,\nc,战士,3,2,噩梦,";
+        const string rows =
+            "name,juese,lv,stars,xianzhi_nandu,unlock\na,战士,1,1,,true\nb,战士,2,1,噩梦,\nc,战士,3,2,噩梦,";
         DB.Reset(Edited("Q_JueSeShengWang", _ => rows));
         Assert.Null(M_Q_JueSeShengWang.Current(Warrior).MissingClear);
 

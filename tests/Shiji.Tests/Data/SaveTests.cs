@@ -122,7 +122,10 @@ public sealed class SaveTests : DataFixture
         Game.Version.UpdateVersion();
         Restart(files);
 
-        Assert.Equal(after, string.Concat(Chain().Select(row => "-sgb"[(row.f_is_show ? 1 : 0) + (row.f_is_get ? 2 : 0)])));
+        Assert.Equal(
+            after,
+            string.Concat(Chain().Select(row => "-sgb"[(row.f_is_show ? 1 : 0) + (row.f_is_get ? 2 : 0)]))
+        );
         Assert.Equal(version <= 5, M_Q_ChengJiu.Named("x").f_is_show);
         Assert.Equal(version <= 5, M_G_ZhuangBei.Named(Game.Version.GrantedKind).f_unlock);
         Assert.Equal(8, M_Q_Option.Only.f_version);

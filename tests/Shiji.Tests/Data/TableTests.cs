@@ -58,7 +58,13 @@ public sealed class TableTests : DataFixture
     [InlineData("G_Ads", "name,max\na,1,2", 2, "name", "2 cells")]
     [InlineData("G_GuanQia", "name,room_percents\na,1|NaN", 2, "room_percents", "a number")]
     [InlineData("S_GuaJi", "name,fuben\na,nowhere", 2, "fuben", "a row of Q_FuBen")]
-    public void A_bad_file_is_refused_with_its_place(string table, string text, int line, string column, string expected)
+    public void A_bad_file_is_refused_with_its_place(
+        string table,
+        string text,
+        int line,
+        string column,
+        string expected
+    )
     {
         Assert.Throws<InvalidDataException>(() => DB.Reset(Edited(table, _ => text)));
 

@@ -25,23 +25,47 @@ public sealed class ValidatorTests : DataFixture
     [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "不屈石心", "reward_param", "nothing")]
     [InlineData(typeof(HubCheck), "Q_Option", null, "version", "8")]
     [InlineData(typeof(RowArtCheck), "G_ShenQi", "时空沙漏", "png", "nothing")]
-    public void A_bad_cell_is_reported_with_its_place(Type check, string table, string? name, string column, string text)
+    public void A_bad_cell_is_reported_with_its_place(
+        Type check,
+        string table,
+        string? name,
+        string column,
+        string text
+    )
     {
-        var row = DB.Database.Tables.Single(each => each.Name == table).Rows.First(row => name == null || row.f_name == name);
+        var row = DB
+            .Database.Tables.Single(each => each.Name == table)
+            .Rows.First(row => name == null || row.f_name == name);
         row.Override(column, text);
 
         var found = new Findings();
         ((IContentCheck)Activator.CreateInstance(check)!).Run(found);
 
-        Assert.Contains(($"tables/{table}.csv", row.SourceLine, column), found.Problems.Select(p => (p.File, p.Line, p.Column)));
+        Assert.Contains(
+            ($"tables/{table}.csv", row.SourceLine, column),
+            found.Problems.Select(p => (p.File, p.Line, p.Column))
+        );
     }
 
     [Fact]
     public void A_missing_table_is_reported_and_crashes_no_check()
     {
-        IContentCheck[] checks = [new EquipmentCheck(), new HeroCheck(), new SoulAndArtifactCheck(), new FloorCheck(), new AchievementCheck(), new HubCheck()];
+        IContentCheck[] checks =
+        [
+            new EquipmentCheck(),
+            new HeroCheck(),
+            new SoulAndArtifactCheck(),
+            new FloorCheck(),
+            new AchievementCheck(),
+            new HubCheck(),
+        ];
         string[] checkedElsewhere = ["G_DiTu", "G_Room", "G_Tutor", "G_Tutor_Detail", "G_Help"];
-        foreach (var table in DB.Database.Tables.Where(table => !table.MadeInPlay && !checkedElsewhere.Contains(table.Name)))
-            Assert.Contains(Validator.Run(checks, Edited(table.Name, _ => "")), problem => problem.ToString().Contains(table.Name));
+        foreach (
+            var table in DB.Database.Tables.Where(table => !table.MadeInPlay && !checkedElsewhere.Contains(table.Name))
+        )
+            Assert.Contains(
+                Validator.Run(checks, Edited(table.Name, _ => "")),
+                problem => problem.ToString().Contains(table.Name)
+            );
     }
 }

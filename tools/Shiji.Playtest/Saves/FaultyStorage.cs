@@ -68,6 +68,8 @@ public sealed class FaultyStorage(IStorage inner, int failingStep, FaultPoint po
         }
         if (step == failingStep && point != FaultPoint.Before)
             (point == FaultPoint.After ? whole : half)?.Invoke();
-        throw point == FaultPoint.Before ? new UnauthorizedAccessException("No permission.") : new IOException("The disk is full.");
+        throw point == FaultPoint.Before
+            ? new UnauthorizedAccessException("No permission.")
+            : new IOException("The disk is full.");
     }
 }

@@ -38,7 +38,11 @@ public sealed class SaveTrials
             folder.Write(SaveName, files[0]);
             folder.Write(SaveName + ".bak", files[1]);
             var what = $"damaged file {trial}";
-            Require(Restart(folder).SequenceEqual(both ? fresh : older), what, "loaded something else than the last good state");
+            Require(
+                Restart(folder).SequenceEqual(both ? fresh : older),
+                what,
+                "loaded something else than the last good state"
+            );
             Require(DB.TakeNotice() != null, what, "was not reported to the player");
             DB.Save();
             DB.Save();
@@ -104,7 +108,8 @@ public sealed class SaveTrials
 
     private static void Become(byte[] state) => DB.Database.Restore(DB.Database.Decode(state));
 
-    private static bool Holds(IStorage folder, byte[] file) => folder.List("").Any(name => folder.Read(name).SequenceEqual(file));
+    private static bool Holds(IStorage folder, byte[] file) =>
+        folder.List("").Any(name => folder.Read(name).SequenceEqual(file));
 
     private static MemoryStorage CopyOf(IStorage folder)
     {
@@ -172,7 +177,11 @@ public sealed class SaveTrials
         folder.Write(SaveName, damaged);
         folder.Write(SaveName + ".bak", older);
         var loaded = Restart(faulty);
-        Require(loaded.SequenceEqual(older) || (faulty.HasFailed && loaded.SequenceEqual(fresh)), what, "loaded half a state");
+        Require(
+            loaded.SequenceEqual(older) || (faulty.HasFailed && loaded.SequenceEqual(fresh)),
+            what,
+            "loaded half a state"
+        );
         Require(DB.TakeNotice() != null, what, "was not reported to the player");
         DB.Save();
         Require(Holds(folder, damaged) && Holds(folder, older), what, "lost a file");

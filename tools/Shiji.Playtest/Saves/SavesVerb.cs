@@ -15,7 +15,9 @@ public sealed class SavesVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         // Beside the program, because the system's temporary folder is often held in memory.
-        var scratch = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, $"saves-{Environment.ProcessId}"));
+        var scratch = Directory.CreateDirectory(
+            Path.Combine(AppContext.BaseDirectory, $"saves-{Environment.ProcessId}")
+        );
         try
         {
             var folders = 0;
@@ -28,7 +30,9 @@ public sealed class SavesVerb : IVerb
             {
                 trials.DamageFiles(FilesOfABatch, batch);
                 refused += trials.ForgeFiles(FilesOfABatch, batch);
-                Console.WriteLine($"{batch * FilesOfABatch} damaged files, and as many forged ones ({refused} refused)");
+                Console.WriteLine(
+                    $"{batch * FilesOfABatch} damaged files, and as many forged ones ({refused} refused)"
+                );
             }
             foreach (var fault in trials.Faults.Take(20))
                 Console.Error.WriteLine(fault);

@@ -54,7 +54,12 @@ public sealed class AchievementCheck : IContentCheck
         foreach (var row in chain)
         {
             found.OneOf(row, row.f_is_show, [row == chain[0]]);
-            found.Expect(!row.f_auto_get || chain.Count == 1, row, "auto_get", "false in a chain: it would not move the shown mark");
+            found.Expect(
+                !row.f_auto_get || chain.Count == 1,
+                row,
+                "auto_get",
+                "false in a chain: it would not move the shown mark"
+            );
         }
         foreach (var (row, next) in chain.Zip(chain.Skip(1)))
             found.Expect(next.f_max_value > row.f_max_value, next, "max_value", "more than the level before");
@@ -69,7 +74,12 @@ public sealed class AchievementCheck : IContentCheck
                 found.Positive(row, row.f_reward_value);
                 break;
             case "套装":
-                found.Cell(row, row.f_reward_param, set => set != "" && M_G_ZhuangBei.All.Any(kind => kind.f_set == set), "a set of G_ZhuangBei");
+                found.Cell(
+                    row,
+                    row.f_reward_param,
+                    set => set != "" && M_G_ZhuangBei.All.Any(kind => kind.f_set == set),
+                    "a set of G_ZhuangBei"
+                );
                 break;
             case "神器":
                 found.Names<M_G_ShenQi>(row, row.f_reward_param);
@@ -93,6 +103,11 @@ public sealed class AchievementCheck : IContentCheck
         foreach (var kind in M_G_ZhuangBei.FindEntities(kind => !kind.f_unlock && kind.f_type != ZhuangBeiType.武器))
             found.Expect(rewards.Contains(("套装", kind.f_set)), kind, "set", "a set that an achievement unlocks");
         foreach (var artifact in M_G_ShenQi.FindEntities(artifact => !artifact.f_unlock))
-            found.Expect(rewards.Contains(("神器", artifact.f_name)), artifact, "name", "an achievement that unlocks it");
+            found.Expect(
+                rewards.Contains(("神器", artifact.f_name)),
+                artifact,
+                "name",
+                "an achievement that unlocks it"
+            );
     }
 }

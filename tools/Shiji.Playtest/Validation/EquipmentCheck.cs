@@ -7,10 +7,27 @@ public sealed class EquipmentCheck : IContentCheck
 {
     private static readonly string[] TutorialOffers = ["达贡的龙牙带", "格里姆的铁壁甲", "恩伯的灰烬帽"];
     private static readonly ShuXing[] PowerAttributes = [战力加值, 战力加成, 战力倍率];
-    private static readonly ShuXing[] Sacrifices = [反伤, 闪避, 减伤, 攻速, 生命上限, 法力上限, 金币加成, 经验加成, 幸运];
+    private static readonly ShuXing[] Sacrifices =
+    [
+        反伤,
+        闪避,
+        减伤,
+        攻速,
+        生命上限,
+        法力上限,
+        金币加成,
+        经验加成,
+        幸运,
+    ];
 
     private static readonly ZhuangBeiType[] SlotsWithTabs =
-    [ZhuangBeiType.头盔, ZhuangBeiType.胸甲, ZhuangBeiType.手套, ZhuangBeiType.腰带, ZhuangBeiType.靴子];
+    [
+        ZhuangBeiType.头盔,
+        ZhuangBeiType.胸甲,
+        ZhuangBeiType.手套,
+        ZhuangBeiType.腰带,
+        ZhuangBeiType.靴子,
+    ];
 
     internal static List<M_G_ZhuangBeiWord> BasicAffixes => M_G_ZhuangBeiWord.FindEntities(word => word.f_is_basic);
 
@@ -33,7 +50,12 @@ public sealed class EquipmentCheck : IContentCheck
             found.Positive(word, word.f_cost);
             found.Positive(word, word.f_max_lv);
             for (var lv = 1; lv <= M_G_ZhuangBeiWord.MaxMastery; lv++)
-                found.Expect(word.Values(lv).Count >= word.f_max_lv, word, $"lv{lv}_values", $"at least {word.f_max_lv} entries");
+                found.Expect(
+                    word.Values(lv).Count >= word.f_max_lv,
+                    word,
+                    $"lv{lv}_values",
+                    $"at least {word.f_max_lv} entries"
+                );
         }
         // Two extra kinds of one attribute would replace each other's value instead of adding up.
         foreach (var kinds in M_G_ZhuangBeiWord.All.Where(word => !word.f_is_basic).GroupBy(word => word.f_type))
@@ -100,7 +122,11 @@ public sealed class EquipmentCheck : IContentCheck
     {
         foreach (var rare in Enum.GetValues<Rare>())
         {
-            found.HasRow<M_G_ZhuangBeiWord>(word => word.f_is_basic && word.f_rare == rare, "rare", $"a basic {rare} affix");
+            found.HasRow<M_G_ZhuangBeiWord>(
+                word => word.f_is_basic && word.f_rare == rare,
+                "rare",
+                $"a basic {rare} affix"
+            );
             foreach (var slot in SlotsWithTabs)
                 found.HasRow<M_G_ZhuangBei>(
                     kind => kind.f_unlock && kind.f_rare == rare && kind.f_type == slot,

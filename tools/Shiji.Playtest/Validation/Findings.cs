@@ -43,8 +43,13 @@ public sealed class Findings
     public bool NotNegative(TableRow row, double value, [CallerArgumentExpression(nameof(value))] string cell = "") =>
         Cell(row, value, number => number >= 0, "0 or more", cell);
 
-    public bool Between(TableRow row, long value, long min, long max, [CallerArgumentExpression(nameof(value))] string cell = "") =>
-        Cell(row, value, number => number >= min && number <= max, $"{min} to {max}", cell);
+    public bool Between(
+        TableRow row,
+        long value,
+        long min,
+        long max,
+        [CallerArgumentExpression(nameof(value))] string cell = ""
+    ) => Cell(row, value, number => number >= min && number <= max, $"{min} to {max}", cell);
 
     public bool OneOf<TValue>(
         TableRow row,
@@ -56,7 +61,13 @@ public sealed class Findings
     /// <summary>The cell holds the name of a row of <typeparamref name="T"/>.</summary>
     public bool Names<T>(TableRow row, string value, [CallerArgumentExpression(nameof(value))] string cell = "")
         where T : Row<T>, new() =>
-        Cell(row, value, name => Row<T>.FindNamed(name) != null, $"a row of {Row<T>.MetaDefault.Name}, not \"{value}\"", cell);
+        Cell(
+            row,
+            value,
+            name => Row<T>.FindNamed(name) != null,
+            $"a row of {Row<T>.MetaDefault.Name}, not \"{value}\"",
+            cell
+        );
 
     /// <summary>The cell is a range whose lowest budget buys a point of at least that many affix kinds.</summary>
     public bool Budget(

@@ -6,9 +6,38 @@ public sealed class FloorCheck : IContentCheck
     private const int Floors = 100;
     private const int FloorsOfAChapter = 5;
 
-    private static readonly string[] Bosses = ["半人马", "独眼巨人", "巨龙", "狼人", "巨魔", "美杜莎", "娜迦", "石傀儡", "石像鬼", "吸血鬼", "骷髅王", "树人", "牛头人"];
+    private static readonly string[] Bosses =
+    [
+        "半人马",
+        "独眼巨人",
+        "巨龙",
+        "狼人",
+        "巨魔",
+        "美杜莎",
+        "娜迦",
+        "石傀儡",
+        "石像鬼",
+        "吸血鬼",
+        "骷髅王",
+        "树人",
+        "牛头人",
+    ];
     private static readonly string[] Peoples = ["地精", "骷髅", "强盗", "兽人"];
-    private static readonly string[] Chests = ["词条宝箱", "生命宝箱", "装备宝箱", "经验宝箱", "法力宝箱", "强化宝箱", "武器宝箱", "普通词条宝箱", "属性宝箱", "随机宝箱", "镶嵌宝箱", "木箱"];
+    private static readonly string[] Chests =
+    [
+        "词条宝箱",
+        "生命宝箱",
+        "装备宝箱",
+        "经验宝箱",
+        "法力宝箱",
+        "强化宝箱",
+        "武器宝箱",
+        "普通词条宝箱",
+        "属性宝箱",
+        "随机宝箱",
+        "镶嵌宝箱",
+        "木箱",
+    ];
 
     private static readonly Dictionary<string, GuaiWuType> Trades = new()
     {
@@ -29,14 +58,20 @@ public sealed class FloorCheck : IContentCheck
     private static void CheckChapters(Findings found)
     {
         const int perDifficulty = M_Q_FuBen.ChaptersPerDifficulty;
-        var chapters = Enum.GetValues<NanDu>().SelectMany(_ => Enumerable.Range(1, perDifficulty), (nandu, i) => (nandu, i));
+        var chapters = Enum.GetValues<NanDu>()
+            .SelectMany(_ => Enumerable.Range(1, perDifficulty), (nandu, i) => (nandu, i));
         found.OneRowEach(chapters, (M_Q_FuBen row) => (row.f_nandu, row.f_fuben_index), "fuben_index");
         foreach (var row in M_Q_FuBen.All)
         {
             found.Between(row, row.f_fuben_index, 1, perDifficulty);
             found.OneOf(row, row.f_total_index, [(int)row.f_nandu * perDifficulty + row.f_fuben_index]);
             if (row.Index == 0)
-                found.Expect(row.f_total_index == 1, row, "total_index", "the first chapter in the first row, which is the fallback");
+                found.Expect(
+                    row.f_total_index == 1,
+                    row,
+                    "total_index",
+                    "the first chapter in the first row, which is the fallback"
+                );
             found.Cell(row, row.f_guaiwu_zhanli, powers => powers.Count > 0 && powers.Min() > 0, "powers above 0");
             found.Positive(row, row.f_shengwang_exp);
             found.Positive(row, row.f_guaji_gold);
@@ -44,7 +79,12 @@ public sealed class FloorCheck : IContentCheck
             found.Positive(row, row.f_ads_gold);
             found.Positive(row, row.f_ads_shuijing);
             found.Filled(row, row.f_paihangbang_id);
-            found.Cell(row, row.f_boss, name => name == "" || M_G_GuaiWu.FindNamed(name)?.f_type == GuaiWuType.Boss, "a boss of G_GuaiWu, or nothing");
+            found.Cell(
+                row,
+                row.f_boss,
+                name => name == "" || M_G_GuaiWu.FindNamed(name)?.f_type == GuaiWuType.Boss,
+                "a boss of G_GuaiWu, or nothing"
+            );
         }
     }
 

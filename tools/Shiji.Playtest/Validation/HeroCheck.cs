@@ -10,7 +10,20 @@ public sealed class HeroCheck : IContentCheck
     // The reroll's lock message names it.
     private const string FirstSlottedWeapon = "守望者剑盾";
 
-    private static readonly string[] TalentTypes = ["生命值", "魔力值", "幸运", "反伤", "闪避", "攻速", "减伤", "额外金币", "经验加成", "刷新次数", "神器槽位"];
+    private static readonly string[] TalentTypes =
+    [
+        "生命值",
+        "魔力值",
+        "幸运",
+        "反伤",
+        "闪避",
+        "攻速",
+        "减伤",
+        "额外金币",
+        "经验加成",
+        "刷新次数",
+        "神器槽位",
+    ];
     private static readonly string[] TalentsUnlockedByRewards = ["生命值", "额外金币", "经验加成", "神器槽位"];
 
     internal static JueSeZhiYe[] Playable { get; } = [JueSeZhiYe.战士, JueSeZhiYe.法师];
@@ -36,7 +49,11 @@ public sealed class HeroCheck : IContentCheck
             found.NotNegative(row, row.f_cost_unlock);
         }
         foreach (var zhiye in Enum.GetValues<JueSeZhiYe>())
-            found.Expect<M_Q_JueSeShengWang>(M_Q_JueSeShengWang.Find(zhiye, 1) != null, "lv", $"level 1 of {zhiye}, for its card");
+            found.Expect<M_Q_JueSeShengWang>(
+                M_Q_JueSeShengWang.Find(zhiye, 1) != null,
+                "lv",
+                $"level 1 of {zhiye}, for its card"
+            );
     }
 
     private static void CheckLevels(Findings found)
@@ -110,7 +127,9 @@ public sealed class HeroCheck : IContentCheck
             found.Between(forging, forging.f_cost, 1, TutorialOre);
             found.Between(forging, forging.f_tiaojian_zhujuelv, 0, first.Next?.f_stars ?? first.f_stars);
         }
-        var slotted = M_G_WeaponLv.All.Where(row => row.f_juese == JueSeZhiYe.战士 && row.f_qty_citiao > 0).MinBy(row => row.f_lv);
+        var slotted = M_G_WeaponLv
+            .All.Where(row => row.f_juese == JueSeZhiYe.战士 && row.f_qty_citiao > 0)
+            .MinBy(row => row.f_lv);
         if (found.Expect<M_G_WeaponLv>(slotted != null, "qty_citiao", "a warrior's weapon with an affix slot"))
             found.OneOf(slotted!, slotted!.f_showname, [FirstSlottedWeapon]);
     }
@@ -125,7 +144,12 @@ public sealed class HeroCheck : IContentCheck
             found.Filled(row, row.f_desc);
             found.Filled(row, row.f_value0);
             found.Filled(row, row.f_value1);
-            found.Expect(row.f_unlock || TalentsUnlockedByRewards.Contains(row.f_type), row, "unlock", "true: no reward unlocks it");
+            found.Expect(
+                row.f_unlock || TalentsUnlockedByRewards.Contains(row.f_type),
+                row,
+                "unlock",
+                "true: no reward unlocks it"
+            );
             if (row.f_type == M_Q_JueSeTianFu.ArtifactSlotType)
                 found.Between(row, row.f_lv, 1, M_G_ShenQi.SlotCount - 1);
         }

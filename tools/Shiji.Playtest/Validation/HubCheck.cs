@@ -21,7 +21,8 @@ public sealed class HubCheck : IContentCheck
     private static void CheckSingleRows(Findings found)
     {
         T? Single<T>()
-            where T : Row<T>, new() => found.Expect<T>(Row<T>.CountEntities == 1, "name", "exactly one row") ? Row<T>.Only : null;
+            where T : Row<T>, new() =>
+            found.Expect<T>(Row<T>.CountEntities == 1, "name", "exactly one row") ? Row<T>.Only : null;
 
         Single<M_Q_Mail>();
         Single<M_Q_LiBao>();
@@ -34,7 +35,12 @@ public sealed class HubCheck : IContentCheck
         if (Single<M_S_GuaJi>() is { } idle)
         {
             found.Cell(idle, idle.f_fuben, chapter => chapter != null, "a chapter");
-            found.Cell(idle, idle.f_juese, M_Q_JueSeShengWang.IsClassUnlocked, "a class that is unlocked from the start");
+            found.Cell(
+                idle,
+                idle.f_juese,
+                M_Q_JueSeShengWang.IsClassUnlocked,
+                "a class that is unlocked from the start"
+            );
         }
     }
 
@@ -59,7 +65,12 @@ public sealed class HubCheck : IContentCheck
             where T : Row<T>, new()
         {
             foreach (var row in Row<T>.FindEntities(row => eventOf(row) != ""))
-                found.Expect(M_Q_EventUpload.FindNamed(eventOf(row)) != null, row, "event_name", "a row of Q_EventUpload");
+                found.Expect(
+                    M_Q_EventUpload.FindNamed(eventOf(row)) != null,
+                    row,
+                    "event_name",
+                    "a row of Q_EventUpload"
+                );
         }
 
         found.HasRows<M_Q_EventUpload>("juese_zhanshi", "yindao_tiaoguo", "pingjia");

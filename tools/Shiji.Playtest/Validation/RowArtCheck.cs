@@ -24,7 +24,10 @@ public sealed partial class RowArtCheck : IContentCheck
         Drawn<M_G_WeaponLv>("rare", row => [Box(row.f_rare), Top(row.f_rare)]);
         Drawn<M_G_ShenQi>("png", row => [$"Texture/ShenQi/{row.f_png}"]);
         Drawn<M_G_CanHun>("icon", row => [$"Texture/CanHun/{row.f_icon}"]);
-        Drawn<M_G_CanHun>("rare", row => [$"Texture/Rare/kuang_rare{row.f_rare}", $"Texture/Rare/box_canhun{row.f_rare}", Top(row.f_rare)]);
+        Drawn<M_G_CanHun>(
+            "rare",
+            row => [$"Texture/Rare/kuang_rare{row.f_rare}", $"Texture/Rare/box_canhun{row.f_rare}", Top(row.f_rare)]
+        );
         Drawn<M_G_GuaiWu>("prefab", row => [$"Figures/GuaiWu/{row.f_prefab}"]);
         Drawn<M_G_BaoXiang>("prefab", row => [$"Figures/BaoXiang/{row.f_prefab}"]);
         Drawn<M_Q_JueSeShengWang>("prefab", Looks);

@@ -43,7 +43,10 @@ public sealed class SoulAndArtifactCheck : IContentCheck
         var classBySkill = SkillsByClassStem
             .SelectMany(stem => stem.Value.Select((skill, i) => (skill, $"{stem.Key}{i + 1:00}")))
             .ToDictionary();
-        var levels = classBySkill.Keys.SelectMany(_ => Enumerable.Range(1, Numerals.Length), (skill, lv) => (skill, lv));
+        var levels = classBySkill.Keys.SelectMany(
+            _ => Enumerable.Range(1, Numerals.Length),
+            (skill, lv) => (skill, lv)
+        );
         found.OneRowEach(levels, (M_G_CanHun soul) => (soul.f_skill, soul.f_lv), "skill");
         foreach (var soul in M_G_CanHun.All)
         {
@@ -52,7 +55,10 @@ public sealed class SoulAndArtifactCheck : IContentCheck
             found.Filled(soul, soul.f_desc2);
             if (found.Between(soul, soul.f_lv, 1, Numerals.Length))
                 found.OneOf(soul, soul.f_name, [soul.f_skill + Numerals[soul.f_lv - 1]]);
-            if (found.Cell(soul, soul.f_skill, classBySkill.ContainsKey, "the skill of an effect class") && soul.f_lv == 1)
+            if (
+                found.Cell(soul, soul.f_skill, classBySkill.ContainsKey, "the skill of an effect class")
+                && soul.f_lv == 1
+            )
                 found.OneOf(soul, soul.f_iclass, [classBySkill[soul.f_skill]]);
         }
     }
@@ -60,13 +66,27 @@ public sealed class SoulAndArtifactCheck : IContentCheck
     /// <summary>A gap in a family would leave souls that can never be offered.</summary>
     private static void CheckFamilies(Findings found)
     {
-        found.HasRow<M_G_CanHun>(soul => soul.f_type == "不屈之魂", "type", "the family 不屈之魂, the pact's first page");
+        found.HasRow<M_G_CanHun>(
+            soul => soul.f_type == "不屈之魂",
+            "type",
+            "the family 不屈之魂, the pact's first page"
+        );
         foreach (var level in M_G_CanHun.All.GroupBy(soul => (soul.f_type, soul.f_lv)))
         {
-            found.Expect(level.Count() == SkillsOfAFamily, level.First(), "type", "a family of four skills at this level");
+            found.Expect(
+                level.Count() == SkillsOfAFamily,
+                level.First(),
+                "type",
+                "a family of four skills at this level"
+            );
             found.Ladder(level, soul => soul.f_index, "index");
             foreach (var soul in level.Where(soul => found.Between(soul, soul.f_number, 0, SkillsOfAFamily - 1)))
-                found.Expect(level.First(other => other.f_number == soul.f_number) == soul, soul, "number", "a cell of its own");
+                found.Expect(
+                    level.First(other => other.f_number == soul.f_number) == soul,
+                    soul,
+                    "number",
+                    "a cell of its own"
+                );
         }
         foreach (var skill in M_G_CanHun.All.GroupBy(soul => soul.f_skill))
         foreach (var soul in skill)
@@ -79,7 +99,9 @@ public sealed class SoulAndArtifactCheck : IContentCheck
     private static void CheckArtifacts(Findings found)
     {
         static IEnumerable<string> Classes(JueSeZhiYe zhiye) =>
-            Enumerable.Range(1, ArtifactsOfAClass).Select(n => (zhiye == JueSeZhiYe.战士 ? "SQ_ZhanShi" : "SQ_FaShi") + n);
+            Enumerable
+                .Range(1, ArtifactsOfAClass)
+                .Select(n => (zhiye == JueSeZhiYe.战士 ? "SQ_ZhanShi" : "SQ_FaShi") + n);
 
         found.HasRows<M_G_ShenQi>(["幸运蹄铁", .. ArtifactsTestedByName.Values]);
         found.OneRowEach(HeroCheck.Playable.SelectMany(Classes), (M_G_ShenQi row) => row.f_iclass, "iclass");
@@ -93,9 +115,19 @@ public sealed class SoulAndArtifactCheck : IContentCheck
             foreach (var soul in row.f_qianzhi)
                 found.Expect(M_G_CanHun.FindNamed(soul) != null, row, "qianzhi", $"rows of G_CanHun, not \"{soul}\"");
             if (row.f_iclass == "SQ_ZhanShi11")
-                found.Cell(row, row.f_qianzhi, souls => souls.Count > 0, "at least one soul: the effect reads the first");
+                found.Cell(
+                    row,
+                    row.f_qianzhi,
+                    souls => souls.Count > 0,
+                    "at least one soul: the effect reads the first"
+                );
             if (found.Between(row, row.f_pos, 0, M_G_ShenQi.SlotCount) && row.f_pos > 0)
-                found.Expect(row.f_unlock && M_G_ShenQi.InSlot(row.f_juese, row.f_pos) == row, row, "pos", "an owned artifact, alone in its slot");
+                found.Expect(
+                    row.f_unlock && M_G_ShenQi.InSlot(row.f_juese, row.f_pos) == row,
+                    row,
+                    "pos",
+                    "an owned artifact, alone in its slot"
+                );
         }
     }
 }

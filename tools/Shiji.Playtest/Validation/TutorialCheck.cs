@@ -25,7 +25,12 @@ public sealed class TutorialCheck : IContentCheck
             if (!found.Expect(pages.Count > 0, tutorial, "name", "at least one page in G_Tutor_Detail"))
                 continue;
             foreach (var name in Events.GetValueOrDefault(tutorial.f_name, []))
-                found.Expect(pages.Exists(page => page.f_event_name == name), tutorial, "name", $"a page with the event {name}");
+                found.Expect(
+                    pages.Exists(page => page.f_event_name == name),
+                    tutorial,
+                    "name",
+                    $"a page with the event {name}"
+                );
             foreach (var repeat in pages.Except(pages.DistinctBy(page => page.f_index)))
                 found.Expect(false, repeat, "index", "an index of the page's own");
         }

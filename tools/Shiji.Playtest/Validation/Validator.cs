@@ -2,10 +2,14 @@ namespace Shiji.Playtest;
 
 public static class Validator
 {
-    public static IEnumerable<IContentCheck> Checks => Discovery.All<IContentCheck>().OrderBy(check => check.GetType().Name);
+    public static IEnumerable<IContentCheck> Checks =>
+        Discovery.All<IContentCheck>().OrderBy(check => check.GetType().Name);
 
     /// <param name="readFile">Stands in for the shipped table files.</param>
-    public static IReadOnlyList<DataProblem> Run(IEnumerable<IContentCheck> checks, Func<string, string?>? readFile = null)
+    public static IReadOnlyList<DataProblem> Run(
+        IEnumerable<IContentCheck> checks,
+        Func<string, string?>? readFile = null
+    )
     {
         DB.Database.Reset(readFile);
         // A cell that did not parse reads as unset, and would only be reported again under other names.
