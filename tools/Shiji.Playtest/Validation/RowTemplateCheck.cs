@@ -1,0 +1,20 @@
+namespace Shiji.Playtest;
+
+/// <summary>Every template that a row names is registered when the game starts.</summary>
+public sealed class RowTemplateCheck : IContentCheck
+{
+    public void Run(Findings found)
+    {
+        using var game = new Driver();
+
+        void Registered(TableRow row, string path) =>
+            found.Expect(Templates.Exists(path), row, "prefab", $"the template {path}");
+
+        foreach (var row in M_Q_JueSeShengWang.FindEntities(row => HeroCheck.Playable.Contains(row.f_juese)))
+            Registered(row, "Prefabs/ZhuJue/" + row.f_prefab);
+        foreach (var row in M_G_DiTu.All)
+            Registered(row, "Prefabs/Stage/" + row.f_prefab);
+        foreach (var row in M_G_Room.All)
+            Registered(row, "Prefabs/Room/" + row.f_prefab);
+    }
+}
