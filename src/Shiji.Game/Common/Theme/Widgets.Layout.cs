@@ -34,7 +34,8 @@ public static partial class Widgets
         };
 
     /// <summary>Dark text on one line, for parchment.</summary>
-    public static Label Ink(string text = "", float size = Sizes.Body) => Text(text, size).Colored(Palette.Ink);
+    public static Label Ink(string text = "", float size = Sizes.Body) =>
+        new(text) { FontSize = size, Color = Palette.Ink };
 
     public static Label Heading(string text = "", float size = Sizes.Large) =>
         Text(text, size).Colored(Palette.Selection);

@@ -1,0 +1,81 @@
+namespace Shiji.Tests;
+
+public sealed class PointerTests : EmptyScene
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_press_goes_to_the_topmost_control_and_no_further()
+    {
+        Scene.Ui.Add(Control("below"));
+        var panel = Stack(Control("disabled").Set(b => b.Interactable = false).At(0, 200)).Sized(600).Blocking();
+        var backdrop = Scene.Ui.Add(Backdrop(() => heard.Add("backdrop"), panel));
+
+        Tap(Vector2.Zero);
+        Tap(new Vector2(0, 200));
+        Assert.Empty(heard);
+        Tap(new Vector2(0, 800));
+        panel.Active = false;
+        backdrop.HitFilter = point => point.Length() > 50;
+        Tap(Vector2.Zero);
+
+        Assert.Equal(["backdrop", "below"], heard);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_on_with_inertia_and_is_no_click()
+    {
+        var scroll = Scene.Ui.Add(Scroll(Control("cell").Tall(5000)).Tall(600));
+        Tap(new Vector2(0, 400));
+        Assert.Empty(heard);
+
+        Pointer.Press(Vector2.Zero);
+        for (var y = 40; y <= 200; y += 40)
+        {
+            Pointer.Move(new Vector2(0, y));
+            Run(0.02f);
+        }
+        Assert.Equal(200, scroll.Offset);
+        Pointer.Release(new Vector2(0, 200));
+        Run(3);
+        Assert.InRange(scroll.Offset, 400, 1500);
+        Assert.Empty(heard);
+
+        Pointer.Wheel(Vector2.Zero, 100);
+        Tap(Vector2.Zero);
+        Assert.Equal(0, scroll.Offset);
+        Assert.Equal(["cell"], heard);
+    }
+
+    [Fact]
+    public void A_long_press_or_a_release_elsewhere_is_no_click()
+    {
+        Scene.Ui.Add(Control("click")).LongPressed = () => heard.Add("long");
+
+        Pointer.Press(Vector2.Zero);
+        Run(2);
+        Pointer.Release(Vector2.Zero);
+        Pointer.Press(Vector2.Zero);
+        Pointer.Release(new Vector2(400, 0));
+        Run(2);
+
+        Assert.Equal(["long"], heard);
+    }
+
+    [Fact]
+    public void One_toggle_of_a_group_is_on_and_stays_on_when_tapped_again()
+    {
+        var group = new ToggleGroup();
+        Toggle left = Tab(group, "甲", on => heard.Add($"left {on}")),
+            right = Tab(group, "乙", on => heard.Add($"right {on}"));
+        Scene.Ui.Add(Row(left, right).Wide(600));
+        left.SetSilently(true);
+
+        Tap(right.WorldPosition);
+        Tap(right.WorldPosition);
+
+        Assert.Equal(["left False", "right True"], heard);
+    }
+
+    private Button Control(string name) => TapArea(() => heard.Add(name)).Sized(200);
+}
