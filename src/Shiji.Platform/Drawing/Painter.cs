@@ -97,6 +97,8 @@ public sealed partial class Painter
             Canvas.DrawRect(area.ToSkia(), Paint(color, smooth: false));
     }
 
+    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Paint(color));
+
     public void Outline(Rect area, Color color, float width, float radius = 0)
     {
         radius = FitRadius(area, radius);
