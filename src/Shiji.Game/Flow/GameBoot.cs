@@ -33,5 +33,6 @@ public static class GameBoot
     private static void RegisterTemplates()
     {
         Window.RegisterTemplates();
+        FloorTemplates.Register();
     }
 }

@@ -74,11 +74,17 @@ public sealed class BakedDrawing(Action<Painter, Rect> paint) : IDisposable
     {
         if (tiles.TryGetValue((x, y), out var tile))
             return tile;
-        using var surface = SKSurface.Create(new SKImageInfo(TileSide, TileSide, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(TileSide, TileSide, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
+        );
         var corner = new Vector2(x, y) * TileSide;
         var area = new Rect(new Vector2(x + 0.5f, -y - 0.5f) * TileSide / density, new Vector2(TileSide / density));
         baker ??= new Painter();
-        baker.Begin(surface.Canvas, Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(-corner), density);
+        baker.Begin(
+            surface.Canvas,
+            Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(-corner),
+            density
+        );
         paint(baker, area.Grown(1 / density));
         baker.End();
         return tiles[(x, y)] = surface.Snapshot();

@@ -23,7 +23,11 @@ public sealed class Field
     {
         get
         {
-            var local = Vector2.Clamp((point - Area.Min) / step, Vector2.Zero, new Vector2(columns, rows) - new Vector2(1.001f));
+            var local = Vector2.Clamp(
+                (point - Area.Min) / step,
+                Vector2.Zero,
+                new Vector2(columns, rows) - new Vector2(1.001f)
+            );
             var (x, y) = ((int)local.X, (int)local.Y);
             var i = y * columns + x;
             var low = float.Lerp(values[i], values[i + 1], local.X - x);

@@ -3,6 +3,8 @@ namespace Shiji.Game;
 /// <summary>The drawing order on a floor, from the bottom up. Scenery that stands is in <see cref="Figures"/>.</summary>
 public static class WorldLayer
 {
+    public const int Land = -10;
+
     /// <summary>Rings and the walk path: on the ground, under everything that stands.</summary>
     public const int Marks = -1;
     public const int Figures = 0;

@@ -24,7 +24,10 @@ public sealed class FloorMap
         Clearings = [.. Patches(cell => IsGround(cell) && text[cell] != ':').Select(ReadClearing)];
         Rooms = [.. text.Words("rooms").Select((_, index) => ClearingAt(Only((char)('1' + index)))!)];
         Passages = [.. Patches(cell => text[cell] == ':').Select(ReadPassage)];
-        Extras = [.. text.Cells.Where(cell => char.IsAsciiLetterLower(text[cell])).OrderBy(c => text[c]).Select(ReadExtra)];
+        Extras =
+        [
+            .. text.Cells.Where(cell => char.IsAsciiLetterLower(text[cell])).OrderBy(c => text[c]).Select(ReadExtra),
+        ];
         Nav = new NavGrid(text.Area.Min, MapText.CellSize / 2, text.Columns * 2, text.Rows * 2, IsClearOfEdges);
     }
 
@@ -57,7 +60,10 @@ public sealed class FloorMap
     private bool IsClearOfEdges(int column, int row)
     {
         var (left, right, low, high) = ((column - 1) / 2, (column + 1) / 2, (row - 1) / 2, (row + 1) / 2);
-        return IsGround(new(left, low)) && IsGround(new(right, low)) && IsGround(new(left, high)) && IsGround(new(right, high));
+        return IsGround(new(left, low))
+            && IsGround(new(right, low))
+            && IsGround(new(left, high))
+            && IsGround(new(right, high));
     }
 
     private void CheckCells()
@@ -93,7 +99,8 @@ public sealed class FloorMap
     private Clearing ReadClearing(List<Cell> cells)
     {
         var centres = cells.ConvertAll(Text.Centre);
-        var bounds = Rect.Between(centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max)).Grown(MapText.CellSize / 2);
+        var bounds = Rect.Between(centres.Aggregate(Vector2.Min), centres.Aggregate(Vector2.Max))
+            .Grown(MapText.CellSize / 2);
         var clearing = cells.FindAll(cell => char.IsAsciiDigit(Text[cell])) switch
         {
             [] => new Clearing(0, null, bounds, bounds),

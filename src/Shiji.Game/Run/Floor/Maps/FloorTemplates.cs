@@ -25,7 +25,9 @@ public static class FloorTemplates
             node_zhuangshi = root.Add(new Node("zhuangshi")),
             node_arrows = root.Add(new ExitArrows(map).Hidden()),
             line = root.Add(new PathLine { Layer = WorldLayer.Marks }),
-            point = root.Add(new SpriteNode(Sprites.Load("Texture/Floor/target")) { Layer = WorldLayer.Marks }.Hidden()),
+            point = root.Add(
+                new SpriteNode(Sprites.Load("Texture/Floor/target")) { Layer = WorldLayer.Marks }.Hidden()
+            ),
             node_baoxiang = root.Add(new Node("baoxiang")),
             node_enemy = root.Add(new Node("enemy")),
             node_player = root.Add(new Node("player")),
@@ -48,7 +50,13 @@ public static class FloorTemplates
         foreach (var position in layout.Props)
         {
             var name = land.RoomProps[(layout.Text.Name[^1] + room.Children.Count) % land.RoomProps.Length];
-            var prop = new SpriteNode(land.Sprite(name)) { Position = position, Zoom = 0.8f, Centered = false, SortByY = true };
+            var prop = new SpriteNode(land.Sprite(name))
+            {
+                Position = position,
+                Zoom = 0.8f,
+                Centered = false,
+                SortByY = true,
+            };
             room.Add(prop).Attach(new NavObstacle { Radius = RoomLayout.PropRadius });
         }
         return room;
@@ -61,7 +69,15 @@ public static class FloorTemplates
         foreach (var room in map.Rooms)
         {
             if (room.Type is { } type)
-                yield return Marker(room.Slot.Center, new() { type = MarkType.Room, room = room.Number, room_type = type });
+                yield return Marker(
+                    room.Slot.Center,
+                    new()
+                    {
+                        type = MarkType.Room,
+                        room = room.Number,
+                        room_type = type,
+                    }
+                );
         }
     }
 

@@ -20,7 +20,10 @@ public sealed class Ambience(Land land, Scenery scenery)
             var (swell, slide) = MathF.SinCos(now * 1.3f + Phase(glint));
             var position = glint.Position + Vector2.UnitX * slide * 0.05f;
             if (swell > 0)
-                (glint with { Position = position, Tint = Color.White.Faded(swell * 0.8f) }).Draw(painter, still: false);
+                (glint with { Position = position, Tint = Color.White.Faded(swell * 0.8f) }).Draw(
+                    painter,
+                    still: false
+                );
         }
         foreach (var flame in scenery.Flames)
         {

@@ -25,18 +25,34 @@ public sealed class Relief
         Ground = Field
             .Depth(Area, Step, point => map.IsGround(map.Text.CellAt(point)))
             .Soften(land.IsBuilt ? 1 : 7)
-            .Map((point, depth) => depth - 0.1f + roughness * (0.03f + Wobble(point, 0.9f, 1) * 0.11f + Wobble(point, 3, 2) * 0.04f));
+            .Map(
+                (point, depth) =>
+                    depth - 0.1f + roughness * (0.03f + Wobble(point, 0.9f, 1) * 0.11f + Wobble(point, 3, 2) * 0.04f)
+            );
 
         List<Field> swept = [Ground];
         for (var course = 1; course <= Courses; course++)
         {
             var (drop, seed) = (course * CourseHeight, course + 2);
-            swept.Add(swept[^1].Map((point, depth) => MathF.Max(depth, Ground[point - Fall * (drop + roughness * Wobble(point, 2.2f, seed) * 0.05f)])));
+            swept.Add(
+                swept[^1]
+                    .Map(
+                        (point, depth) =>
+                            MathF.Max(
+                                depth,
+                                Ground[point - Fall * (drop + roughness * Wobble(point, 2.2f, seed) * 0.05f)]
+                            )
+                    )
+            );
         }
         Swept = swept;
 
         Water = Field
-            .Depth(Area, Step, point => map.Text[map.Text.CellAt(point)] == '~' || (Body[point] > -0.2f && IsBesideWater(point)))
+            .Depth(
+                Area,
+                Step,
+                point => map.Text[map.Text.CellAt(point)] == '~' || (Body[point] > -0.2f && IsBesideWater(point))
+            )
             .Soften(9)
             .Map((point, depth) => MathF.Min(depth + Wobble(point, 1.3f, 6) * 0.14f, -Body[point]));
         Ways = [.. map.Passages.Select(WayThrough)];
@@ -118,7 +134,9 @@ public sealed class Relief
                     var distance = Reach;
                     foreach (var near in nearby[map.Text.CellAt(point)])
                         distance = MathF.Min(distance, Vector2.Distance(point, near));
-                    return TrailHalfWidth - distance + roughness * (Wobble(point, 1.1f, 7) * 0.06f + Wobble(point, 4, 8) * 0.045f);
+                    return TrailHalfWidth
+                        - distance
+                        + roughness * (Wobble(point, 1.1f, 7) * 0.06f + Wobble(point, 4, 8) * 0.045f);
                 }
             )
             .Soften(1);

@@ -107,7 +107,11 @@ public sealed class Scenery
         foreach (var foot in relief.Ground.Contours(0).SelectMany(loop => loop))
         {
             var middle = foot + relief.Fall * 0.27f;
-            if (Vector2.Distance(foot, last) < Stride || !IsWall(middle - Vector2.UnitX * 0.25f) || !IsWall(middle + Vector2.UnitX * 0.25f))
+            if (
+                Vector2.Distance(foot, last) < Stride
+                || !IsWall(middle - Vector2.UnitX * 0.25f)
+                || !IsWall(middle + Vector2.UnitX * 0.25f)
+            )
                 continue;
             last = foot;
             Stand(land.WallProps[count++ % land.WallProps.Length], middle, 0.85f);
@@ -162,7 +166,13 @@ public sealed class Scenery
             return;
         var area = new Stamp(sprite, foot, size).Area;
         var (side, up) = (Vector2.UnitX * area.Size.X * 0.42f, Vector2.UnitY * (area.Max.Y - foot.Y));
-        ReadOnlySpan<Vector2> outline = [foot + up * 0.95f, foot + up * 0.6f - side, foot + up * 0.6f + side, foot + up * 0.4f];
+        ReadOnlySpan<Vector2> outline =
+        [
+            foot + up * 0.95f,
+            foot + up * 0.6f - side,
+            foot + up * 0.6f + side,
+            foot + up * 0.4f,
+        ];
         foreach (var point in outline)
         {
             if (relief.Ground[point] > Overhang)
@@ -185,10 +195,19 @@ public sealed class Scenery
             Put(Flames, "flame", foot + lamp.Offset * size, size: lamp.Flame);
     }
 
-    private void Put(List<Stamp> stamps, string name, Vector2 position, Matrix3x2? pose = null, float size = 1, Color? tint = null)
+    private void Put(
+        List<Stamp> stamps,
+        string name,
+        Vector2 position,
+        Matrix3x2? pose = null,
+        float size = 1,
+        Color? tint = null
+    )
     {
         if (land.Sprite(name) is { } sprite)
-            stamps.Add(new Stamp(sprite, position, size) { Pose = pose ?? Matrix3x2.Identity, Tint = tint ?? Color.White });
+            stamps.Add(
+                new Stamp(sprite, position, size) { Pose = pose ?? Matrix3x2.Identity, Tint = tint ?? Color.White }
+            );
     }
 
     /// <summary>Props darken in a few steps as they stand farther from the ground.</summary>
@@ -228,5 +247,6 @@ public sealed class Scenery
         }
     }
 
-    private static (int, int) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / 1.5f), (int)MathF.Floor(point.Y / 1.5f));
+    private static (int, int) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / 1.5f), (int)MathF.Floor(point.Y / 1.5f));
 }

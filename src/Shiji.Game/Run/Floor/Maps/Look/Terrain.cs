@@ -70,7 +70,10 @@ public sealed class Terrain : IDisposable
         for (var y = (int)MathF.Floor(low.Y); y <= high.Y; y++)
         for (var x = (int)MathF.Floor(low.X) - 1; x <= high.X; x++)
         {
-            var stone = Rect.Between(new Vector2(Joint(x, y), y) * Flagstone, new Vector2(Joint(x + 1, y), y + 1) * Flagstone);
+            var stone = Rect.Between(
+                new Vector2(Joint(x, y), y) * Flagstone,
+                new Vector2(Joint(x + 1, y), y + 1) * Flagstone
+            );
             var tone = land.Ground.Base.Mix(land.Ground.Dark, 0.35f).Mix(land.Ground.Light, Noise.At(x, y, 2));
             stone = stone.Grown(-0.014f);
             painter.Fill(stone, tone.Mix(Color.White, 0.07f), 0.05f);
@@ -88,7 +91,9 @@ public sealed class Terrain : IDisposable
             ground.Add(new(patches.Above(0.3f), land.Ground.Light));
             ground.Add(new(Patches(relief.Ground, 12, depth => depth + 0.5f).Above(0.35f), land.Ground.Dark));
         }
-        var rim = relief.Ground.Map((point, depth) => depth + relief.Wobble(point, 3.5f, 14) * (land.IsBuilt ? 0 : 0.08f));
+        var rim = relief.Ground.Map(
+            (point, depth) => depth + relief.Wobble(point, 3.5f, 14) * (land.IsBuilt ? 0 : 0.08f)
+        );
         ground.Add(new(rim.Below(0.5f), land.Rim.Faded(0.2f)));
         ground.Add(new(rim.Below(0.2f), land.Rim.Faded(0.4f)));
         ground.Add(new(relief.Trail.Above(-0.04f), land.Trail.Dark));
@@ -159,7 +164,9 @@ public sealed class Terrain : IDisposable
         var water = relief.Water;
         wild.Add(new(water.Above(-Ink), Palette.Outline));
         wild.Add(new(water.Above(0), land.Water.Light));
-        var deep = water.Map((point, depth) => depth + relief.Wobble(point * new Vector2(0.6f, 1), 4, 20) * 0.4f * MathF.Abs(depth));
+        var deep = water.Map(
+            (point, depth) => depth + relief.Wobble(point * new Vector2(0.6f, 1), 4, 20) * 0.4f * MathF.Abs(depth)
+        );
         wild.Add(new(deep.Above(0.06f), land.Water.Base));
         wild.Add(new(deep.Above(0.27f), land.Water.Dark));
     }
@@ -194,7 +201,12 @@ public sealed class Terrain : IDisposable
             (point, depth) =>
             {
                 var flat = point * new Vector2(1, 1.7f);
-                return limit(depth) < 0 ? limit(depth) : MathF.Min(limit(depth), relief.Wobble(flat, 0.8f, variant) + relief.Wobble(flat, 3, variant + 1) * 0.25f);
+                return limit(depth) < 0
+                    ? limit(depth)
+                    : MathF.Min(
+                        limit(depth),
+                        relief.Wobble(flat, 0.8f, variant) + relief.Wobble(flat, 3, variant + 1) * 0.25f
+                    );
             }
         );
 
