@@ -1,0 +1,154 @@
+namespace Shiji.Playtest;
+
+/// <summary>A game that stands on a floor, without the start screen, the hub or any tutorial before it.</summary>
+public class FloorGame : Driver
+{
+    protected FloorGame(int seed)
+        : base(seed) => Prepare();
+
+    public Stage Stage => GameManager.instance.node_stage.GetAll<Stage>().Single();
+    public Player Hero => Stage.player;
+
+    /// <summary>The monsters that were alive when the floor was built or last resumed, in the order given.</summary>
+    public List<Monster> Monsters { get; private set; } = [];
+
+    /// <summary>A new hero on the first forest floor.</summary>
+    public static FloorGame Start() => OnMap("ShuLin1");
+
+    /// <summary>A floor that the game generates on one of its own maps.</summary>
+    public static FloorGame OnMap(
+        string map,
+        int floor = 0,
+        int seed = 1,
+        string chapter = "普通1",
+        long power = 100,
+        JueSeZhiYe zhiye = JueSeZhiYe.战士
+    )
+    {
+        var game = new FloorGame(seed);
+        AddHero(zhiye, power, chapter).f_stage = floor;
+        game.Enter(map, stage => stage.New());
+        return game;
+    }
+
+    /// <summary>Taps a monster and waits until the round is over, or the hero is dead.</summary>
+    public void Attack(Monster monster)
+    {
+        BeginAttack(monster);
+        WaitUntil(() => Hero.canMove || Hero.is_dead);
+    }
+
+    /// <summary>Taps a monster and waits until the hero has reached it.</summary>
+    public void BeginAttack(Monster monster)
+    {
+        WaitUntil(() => !Tween.IsRunningOn(monster.Node));
+        TapWorld(monster.Position + new Vector2(0, 0.4f));
+        WaitUntil(() => !Hero.canMove);
+    }
+
+    /// <summary>Casts the class skill and waits until it is over.</summary>
+    public void Cast(bool pay = true)
+    {
+        Hero.UseSkill(pay);
+        WaitUntil(() => Hero.canMove);
+    }
+
+    /// <summary>Learns soul levels by name, such as "生机Ⅰ".</summary>
+    public void Learn(params string[] souls) => Array.ForEach(souls, soul => Hero.Learn(M_S_CanHun.Of(soul)));
+
+    /// <summary>Puts an artifact in the first slot, by default as if the souls it needs were learned.</summary>
+    public void Equip(string artifact, bool awake = true)
+    {
+        var slot = M_S_ShenQi.Require(slot => slot.f_index == 1);
+        (slot.f_shenqi, slot.f_canhun_get) = (M_G_ShenQi.Named(artifact), awake);
+        Hero.list_sq = SQ_Common.GetList(Hero);
+    }
+
+    /// <summary>Places a chest of a design name, such as "木箱", a step below the hero.</summary>
+    public BaoXiang AddChest(string kind)
+    {
+        var design = M_G_BaoXiang.Named(kind);
+        var chest = Templates.Instantiate<BaoXiang>("Prefabs/BaoXiang/" + design.f_prefab, Stage.node_baoxiang);
+        chest.Init(design);
+        chest.baoxiang.f_pos = new Vector3(Hero.Position - new Vector2(0, 0.9f), 0);
+        chest.Show(chest.baoxiang);
+        return chest;
+    }
+
+    /// <summary>Answers the open level-up or soul window without taking anything.</summary>
+    public void WaveChoiceAway()
+    {
+        var window = TopWindow ?? throw new PlayFault("No choice is open.");
+        window.Node.Destroy();
+        if (window is W_SelectCanHun)
+            Stage.AfterCanHun();
+        else
+            Stage.AfterXuanZe();
+    }
+
+    /// <summary>Kills the game and brings back the floor from its last save.</summary>
+    public void Resume(Action? beforeFirstFrame = null)
+    {
+        Restart();
+        DB.Load();
+        Prepare();
+        LoadFloor(beforeFirstFrame);
+    }
+
+    /// <summary>Takes away the start screen and the tutorials, which would start a game of their own.</summary>
+    private static void Prepare()
+    {
+        GameManager.instance.node_window.DestroyChildren();
+        foreach (var tutorial in M_G_Tutor.All)
+            tutorial.f_is_show = true;
+    }
+
+    protected void LoadFloor(Action? then = null) =>
+        Enter(
+            M_S_GuanQia.Only.f_prefab,
+            stage =>
+            {
+                stage.Load(M_S_GuanQia.Only);
+                then?.Invoke();
+            }
+        );
+
+    private void Enter(string map, Action<Stage> begin)
+    {
+        var stage = Templates.Instantiate<Stage>("Prefabs/Stage/" + map, GameManager.instance.node_stage);
+        stage.ui = GameManager.instance.ui_stage;
+        stage.ui.Node?.Active = true;
+        begin(stage);
+        Monsters = stage.LivingMonsters();
+        Scene.Camera.Size = 4.5f;
+        Step(3);
+    }
+
+    protected static M_S_ZhuJue AddHero(JueSeZhiYe zhiye, long power, string chapter)
+    {
+        var hero = DB.NewRow<M_S_ZhuJue>();
+        hero.f_charactor = zhiye;
+        hero.f_prefab = zhiye == JueSeZhiYe.法师 ? "fashi1" : "zhanshi1";
+        hero.f_fuben = M_Q_FuBen.Named(chapter);
+        hero.f_char_zhanli = power;
+        hero.f_lv = hero.f_shengwang_lv = hero.f_weapon_lv = 1;
+        hero.f_dice = 5;
+        M_S_ZhuJueShuXing.Create(ShuXing.战力加值, power);
+        foreach (
+            var (key, value) in new[]
+            {
+                (ShuXing.生命, 3),
+                (ShuXing.生命上限, 3),
+                (ShuXing.法力, 60),
+                (ShuXing.法力上限, 60),
+                (ShuXing.幸运, 1),
+            }
+        )
+            M_S_ZhuJueShuXing.Create(key, value);
+        M_S_ZhuJueWord.CreateMissing(zhiye);
+        M_S_ShenQi.CreateSlots(zhiye, openSlots: 1);
+        M_S_CanHun.CreateMissing();
+        M_S_ZhuangBei.CreateWeapon(zhiye);
+        return hero;
+    }
+}
