@@ -56,6 +56,27 @@ public class FloorGame : Driver
     /// <summary>Learns soul levels by name, such as "生机Ⅰ".</summary>
     public void Learn(params string[] souls) => Array.ForEach(souls, soul => Hero.Learn(M_S_CanHun.Of(soul)));
 
+    /// <summary>Learns a soul from its first level up to <paramref name="level"/>.</summary>
+    public void LearnUpTo(string skill, int level) => Learn([.. "ⅠⅡⅢ"[..level].Select(numeral => skill + numeral)]);
+
+    /// <summary>Gains exactly one level and takes nothing from its window.</summary>
+    public void LevelUp()
+    {
+        Hero.AddExp(Hero.LevelRow!.f_exp - Hero.zhujue.f_exp);
+        Stage.LvUp();
+        WaveChoiceAway();
+    }
+
+    /// <summary>Leaves as the portal does and enters a generated floor; index 0 counts as the start of a run.</summary>
+    public void GoToFloor(int index)
+    {
+        Hero.OnExitStage();
+        Hero.zhujue.f_stage = index;
+        Stage.Node.Destroy();
+        DB.DeleteFloorRows();
+        Enter("ShuLin1", stage => stage.New());
+    }
+
     /// <summary>Puts an artifact in the first slot, by default as if the souls it needs were learned.</summary>
     public void Equip(string artifact, bool awake = true)
     {
