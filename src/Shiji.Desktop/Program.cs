@@ -17,7 +17,10 @@ try
     using var sound = new SoundDevice();
 
     Log.Received += EchoFault;
-    GameBoot.Start(new Outside(new SystemClock(), Random.Shared.Next(), new DiskStorage(dataFolder), sound.Output));
+    var storage = new DiskStorage(dataFolder);
+    GameBoot.Start(
+        new Outside(new SystemClock(), Random.Shared.Next(), storage, sound.Output, new LocalActivity(storage))
+    );
     new FrameLoop(window).Run();
     return 0;
 }

@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>What comes into the game from outside. The desktop program and the headless driver differ only in this.</summary>
-public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound);
+public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound, IActivity Activity);
 
 /// <summary>Starts the game as a new process would, whatever ran before.</summary>
 public static class GameBoot
@@ -18,6 +18,7 @@ public static class GameBoot
         Reset();
         ActorTemplates.Register();
         GameManager.CreateScene();
+        Bridge.Connect(outside.Activity);
     }
 
     /// <summary>The one place that forgets all static state.</summary>
@@ -25,6 +26,7 @@ public static class GameBoot
     {
         Scene.Reset();
         DB.Reset();
+        Bridge.Reset();
         GameBGM.Reset();
         GameSE.Reset();
         Stage.Reset();

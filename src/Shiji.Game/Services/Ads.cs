@@ -1,7 +1,176 @@
-// PENDING
 namespace Shiji.Game;
 
-public static class Ads
+/// <summary>Rewarded ads: decides how a view ended, counts it and runs the grant of the window that asked for it.</summary>
+public sealed class Ads : View
 {
-    public static M_G_Ads GetAds(AdsType type) => M_G_Ads.Require(slot => slot.f_type == type);
+    /// <summary>The channel on which boards, cloud save and the letter are offered.</summary>
+    public const string FullChannel = "448";
+
+    public const string LoadedText = "视频加载完成";
+    public const string LoadFailedText = "视频广告加载失败";
+    public const string HideMaskText = "隐藏广告遮罩";
+    public const string RewardText = "给用户发放奖励";
+
+    private const float GrantDelay = 0.2f;
+    private const float SilenceLimit = 3.5f;
+    private const float ReloadDelay = 10;
+
+    public static Ads instance = null!;
+
+    /// <summary>An ad is loaded.</summary>
+    public static bool OK;
+
+    /// <summary>The grant of the view in flight. It also runs when its window has closed meanwhile.</summary>
+    public static Action? RewardAction;
+    public static string SubPackID = "";
+
+    private static FocusType _FocusType;
+    private static AdsPlayType _PlayType;
+
+    public Element Loading = null!;
+
+    private enum FocusType
+    {
+        Normal,
+        Out,
+    }
+
+    private enum AdsPlayType
+    {
+        No,
+        Playing,
+        Fail,
+        Sucess,
+    }
+
+    public static bool OnFullChannel => SubPackID == FullChannel;
+
+    private static bool IsDecided => _PlayType is AdsPlayType.Sucess or AdsPlayType.Fail;
+    private static M_G_Ads? CurrentSlot => M_G_Ads.FindEntity(slot => slot.f_is_current);
+
+    /// <summary>Starts a view, whatever the slot's limit. The caller sets <see cref="RewardAction"/> right after.</summary>
+    public static void play(AdsType type)
+    {
+        if (IsDecided)
+        {
+            // The last view is about to be paid: a second press adds nothing, and another offer must not take its place.
+            if (_PlayType == AdsPlayType.Sucess && CurrentSlot?.f_type == type)
+                return;
+            Grant();
+        }
+        var slot = SetCurrentAds(type);
+        OK = false;
+        _PlayType = AdsPlayType.Playing;
+        if (M_Q_Option.Only.f_no_ads)
+        {
+            SkipAds();
+            return;
+        }
+        instance.Loading.Active = true;
+        if (Bridge.CallActivity("playAD", slot.f_android_id))
+            return;
+        instance.Loading.Active = false;
+        FailAndReload();
+    }
+
+    /// <summary>The slot's row, with a daily count started again on a new day.</summary>
+    public static M_G_Ads GetAds(AdsType type)
+    {
+        var slot = M_G_Ads.Require(row => row.f_type == type);
+        if (slot.f_day != Util.Day && !slot.f_is_junei)
+            slot.f_value = 0;
+        return slot;
+    }
+
+    public static void SubPackageId(string id) => SubPackID = id;
+
+    public static void ReturnInfo(string info)
+    {
+        if (info == LoadedText)
+            OK = true;
+        else if (info == LoadFailedText)
+            instance.scheduleOnce(Load, ReloadDelay);
+        else if (info == HideMaskText)
+            instance.Loading.Active = false;
+        else if (_PlayType == AdsPlayType.Playing)
+        {
+            _PlayType = info == RewardText ? AdsPlayType.Sucess : AdsPlayType.Fail;
+            if (_FocusType == FocusType.Normal)
+                AdsBack();
+        }
+    }
+
+    internal static void Reset() =>
+        (OK, RewardAction, SubPackID, _FocusType, _PlayType) = (false, null, "", FocusType.Normal, AdsPlayType.No);
+
+    protected override Node Build() =>
+        Stack(Loading = Backdrop(null, Column(Spinner(), Text("请稍候…"))).Hidden()).Covering();
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnFocus(bool focused)
+    {
+        _FocusType = focused ? FocusType.Normal : FocusType.Out;
+        if (focused && _PlayType == AdsPlayType.Playing)
+            this.scheduleOnce(FailIfSilent, SilenceLimit);
+        else if (focused && IsDecided)
+            AdsBack();
+    }
+
+    private static M_G_Ads SetCurrentAds(AdsType type)
+    {
+        var current = GetAds(type);
+        foreach (var slot in M_G_Ads.All)
+            slot.f_is_current = slot == current;
+        return current;
+    }
+
+    private static void SkipAds()
+    {
+        ReturnInfo(RewardText);
+        ReturnInfo(LoadedText);
+    }
+
+    private static void Load() => Bridge.CallActivity("loadAD");
+
+    private static void FailIfSilent()
+    {
+        if (_PlayType == AdsPlayType.Playing && _FocusType == FocusType.Normal)
+            FailAndReload();
+    }
+
+    private static void FailAndReload()
+    {
+        _PlayType = AdsPlayType.Fail;
+        AdsBack();
+        Load();
+    }
+
+    private static void AdsBack() => instance.scheduleOnce(Grant, GrantDelay);
+
+    private static void Grant()
+    {
+        // Every return of the focus schedules this step, but a view has one outcome.
+        if (!IsDecided)
+            return;
+        var succeeded = _PlayType == AdsPlayType.Sucess;
+        _PlayType = AdsPlayType.No;
+        instance.Loading.Active = false;
+        var slot = CurrentSlot;
+        slot?.f_is_current = false;
+        if (!succeeded)
+            GameResult.Show("广告播放失败", ResultType.NORMAL);
+        else if (slot != null)
+            CountAndReward(GetAds(slot.f_type));
+    }
+
+    private static void CountAndReward(M_G_Ads slot)
+    {
+        slot.f_value++;
+        slot.f_day = Util.Day;
+        if (!M_Q_Option.Only.f_no_ads)
+            M_Q_Option.Only.f_ads_times++;
+        DS.SendEvent(slot.f_event_name);
+        RewardAction?.Invoke();
+    }
 }

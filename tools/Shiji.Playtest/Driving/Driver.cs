@@ -45,7 +45,8 @@ public partial class Driver : IDisposable
                 errors.Add(entry);
         };
         Sound = new SilentOutput();
-        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Sound));
+        Activity = new StagedActivity(new LocalActivity(Storage));
+        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Sound, Activity));
         ThrowLoggedErrors();
     }
 

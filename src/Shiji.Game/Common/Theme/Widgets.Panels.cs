@@ -108,6 +108,10 @@ public static partial class Widgets
             .Pinned(Side.Center)
             .Animated((rays, seconds) => rays.Rotation = -12 * seconds);
 
+    /// <summary>Turns while the game waits for an answer.</summary>
+    public static Image Spinner(float side = 96) =>
+        Icon("Texture/Theme/spinner", side).Animated((ring, seconds) => ring.Rotation = -300 * seconds);
+
     /// <summary>Marks where something can be claimed or bought. It is hidden at first.</summary>
     public static Image RedPoint() =>
         Icon("Texture/Theme/red_point", 44)
