@@ -31,6 +31,17 @@ public sealed class NavAgent : Component
         Measure();
     }
 
+    /// <summary>Finds a path whose last leg runs straight from <paramref name="via"/>. False when there is none.</summary>
+    public bool TrySetDestination(NavSurface surface, Vector2 via, Vector2 goal)
+    {
+        surface.FindPath(Node.WorldPosition, via, 0, corners);
+        if (corners[^1] != via || !surface.Grid.IsClear(via, goal))
+            return false;
+        corners.Add(goal);
+        Measure();
+        return true;
+    }
+
     protected internal override void Update()
     {
         if (IsStopped || !HasPath)

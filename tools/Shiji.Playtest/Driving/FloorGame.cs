@@ -16,17 +16,21 @@ public class FloorGame : Driver
     public static FloorGame Start() => OnMap("ShuLin1");
 
     /// <summary>A floor that the game generates on one of its own maps.</summary>
+    /// <param name="prepare">May change the run's rows before the floor is built.</param>
     public static FloorGame OnMap(
         string map,
         int floor = 0,
         int seed = 1,
         string chapter = "普通1",
         long power = 100,
-        JueSeZhiYe zhiye = JueSeZhiYe.战士
+        JueSeZhiYe zhiye = JueSeZhiYe.战士,
+        Action<M_S_ZhuJue>? prepare = null
     )
     {
         var game = new FloorGame(seed);
-        AddHero(zhiye, power, chapter).f_stage = floor;
+        var hero = AddHero(zhiye, power, chapter);
+        hero.f_stage = floor;
+        prepare?.Invoke(hero);
         game.Enter(map, stage => stage.New());
         return game;
     }
@@ -141,7 +145,9 @@ public class FloorGame : Driver
         stage.ui.Node?.Active = true;
         begin(stage);
         Monsters = stage.LivingMonsters();
-        Scene.Camera.Size = 4.5f;
+        Scene.Camera.Size = FloorCamera.Size;
+        if (stage.Node.Get<FloorCamera>() is { } camera)
+            Scene.Camera.Position = camera.Frame(stage.player.Position, stage.player.Position);
         Step(3);
     }
 

@@ -53,8 +53,8 @@ public static class ActorTemplates
         RegisterEffect("Coin/Coin", figure => new Coin(figure.Animator));
         RegisterPopup("shanji", "#ffe45c", "闪击");
         RegisterPopup("miss", "#bfe9ff", "闪避");
-        RegisterPopup("hp-1", "#ff6b6b", "-1");
-        RegisterPopup("hp-2", "#ff6b6b", "-2");
+        RegisterPopup("hp-1", "#ff6b6b", "<sprite name=icon_hp>-1");
+        RegisterPopup("hp-2", "#ff6b6b", "<sprite name=icon_hp>-2");
         RegisterPopup("dmg_fanshang", "#ffb347", behaviour: label => new Damage(label));
         RegisterPopup("buff_active", "#a8f07a", behaviour: label => new Buff_Active(label));
     }
@@ -80,9 +80,9 @@ public static class ActorTemplates
             "Prefabs/Hit/" + name,
             () =>
             {
-                var figure = new Figure("Figures/Hit/" + name) { Layer = WorldLayer.Popups };
-                var label = WorldText.Label(50, Color.Hex(color), text);
-                figure.Add(WorldText.Plate(label, y: 0).Having(new Popup()));
+                var figure = new Figure("Figures/Hit/" + name) { Layer = WorldLayer.Effects };
+                var label = WorldText.Label(54, Color.Hex(color), text);
+                figure.Add(WorldText.Line(label).Set(line => line.Layer = WorldLayer.Popups).Having(new Popup()));
                 if (behaviour != null)
                     figure.Attach(behaviour(label));
                 return figure.Having(new Hits(figure.Animator) { time = 30 });

@@ -7,9 +7,9 @@ public sealed partial class Monster
     /// <summary>The icon and the colour of each ability's badge.</summary>
     private static readonly Dictionary<GuaiWuType, (string Icon, Color Color)> Badges = new()
     {
-        [GuaiWuType.射手] = ("icon_she", Color.Hex("#d9702c")),
-        [GuaiWuType.法师] = ("icon_fa", Color.Hex("#7d4bb8")),
-        [GuaiWuType.盾卫] = ("icon_dun", Color.Hex("#3f6fc0")),
+        [GuaiWuType.射手] = ("icon_she", Color.Hex("#8a3f1c")),
+        [GuaiWuType.法师] = ("icon_fa", Color.Hex("#563088")),
+        [GuaiWuType.盾卫] = ("icon_dun", Color.Hex("#274a8c")),
     };
 
     internal static Node Build(M_G_GuaiWu kind)
@@ -20,12 +20,12 @@ public sealed partial class Monster
             is_boss = boss,
             hit = HitOf(kind),
             bullet = kind.f_type == GuaiWuType.射手 ? "bullet_arrow" : "bullet_magic",
-            text_zhanli = WorldText.Label(boss ? 72 : 54, PowerColor),
-            text_nengli = WorldText.Label(36, Color.White),
+            text_zhanli = WorldText.Label(boss ? 76 : 58, PowerColor),
+            text_nengli = WorldText.Label(38, Color.White),
         };
         monster.Canvas = WorldText.Canvas(
-            WorldText.Plate(monster.text_zhanli, y: boss ? 1.8f : 1.02f),
-            WorldText.Badge(monster.text_nengli, Badges.GetValueOrDefault(kind.f_type).Color, y: -0.2f)
+            WorldText.Power(monster.text_zhanli, y: boss ? 1.8f : 1.02f),
+            WorldText.Badge(monster.text_nengli, Badges.GetValueOrDefault(kind.f_type).Color)
         );
         var ring = new SpriteNode(Sprites.Load("Texture/Floor/ground_ring")) { Zoom = monster.Bulk };
         var tapArea = boss

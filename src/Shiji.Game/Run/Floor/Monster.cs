@@ -167,7 +167,7 @@ public sealed partial class Monster : Target
     /// <summary>Leaves its place for one exchange, as a guard or as the one guarded.</summary>
     public void StepAside(Vector2 to)
     {
-        origin_pos = Home;
+        origin_pos = GetPosition();
         has_move = true;
         MoveTo(to);
     }
@@ -179,7 +179,7 @@ public sealed partial class Monster : Target
     }
 
     /// <summary>Where it belongs, even while it is still on its way back there.</summary>
-    public Vector2 Home => Tween.IsRunningOn(Node) ? origin_pos : Position;
+    public override Vector2 GetPosition() => Tween.IsRunningOn(Node) ? origin_pos : base.GetPosition();
 
     public void FaceTo(bool is_right) => Node.Scale = Canvas.Scale = new Vector2(is_right ? 1 : -1, 1);
 }

@@ -22,18 +22,19 @@ public sealed partial class Stage
         player.animator.SetTrigger("Hurt");
     }
 
-    public void ShowHeroEffect(string name) => PlayHit(name, player.Position, Vector2.One);
+    public void ShowHeroEffect(string name) => PlayOnHero(name);
 
     public void ShowShanJi() => ShowHeroEffect("shanji");
 
     public void ShowFanShang(Monster monster, long dmg)
     {
-        PlayHit("dmg_fanshang", monster.Position, Vector2.One).Get<Damage>()!.SetFanShang(dmg);
+        PlayHit("dmg_fanshang", monster.Position, new Vector2(monster.is_boss ? 1.55f : 1))
+            .Get<Damage>()!
+            .SetFanShang(dmg);
         monster.Flinch();
     }
 
-    public void ShowBuffActive(string str) =>
-        PlayHit("buff_active", player.Position, Vector2.One).Get<Buff_Active>()!.SetText(str);
+    public void ShowBuffActive(string str) => PlayOnHero("buff_active").Get<Buff_Active>()!.SetText(str);
 
     public void UpdateHP(bool show_hit)
     {
@@ -65,6 +66,9 @@ public sealed partial class Stage
             pool.GetCoin().PlayDropFrom(monster.Position, player.Node);
         this.scheduleOnce(ui.UpdateGold, 1);
     }
+
+    /// <summary>Never mirrored, since it may carry a text.</summary>
+    private Node PlayOnHero(string name) => PlayHit(name, player.Position, new Vector2(player.Size));
 
     private Node PlayHit(string name, Vector2 at, Vector2 scale)
     {

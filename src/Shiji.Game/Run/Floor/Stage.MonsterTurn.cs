@@ -24,7 +24,7 @@ public sealed partial class Stage
         var guard = Able(enemy.room, GuaiWuType.盾卫).Find(guard => guard != enemy && Rng.Rules.Percent(chance));
         if (guard is null)
             return null;
-        var place = enemy.Home;
+        var place = enemy.GetPosition();
         guard.StepAside(place);
         enemy.StepAside(place - CoverDistance * Direction(place, player.Position));
         guard.FaceTo(player.Position.X > guard.Position.X);

@@ -153,6 +153,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
     {
         node_preset.Active = false;
         surface.Rebuild();
+        Node.Attach(new LabelSpacer(this));
     }
 
     private void InitHud() => ui.Init(this, player, GetTotalEnemyZhanLi(), is_bossstage);

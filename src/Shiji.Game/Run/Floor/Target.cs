@@ -9,7 +9,7 @@ public abstract class Target : Actor
     /// <summary>Carries the tap area and the obstacle.</summary>
     public Node body = null!;
 
-    public Vector2 GetPosition() => ground.WorldPosition;
+    public virtual Vector2 GetPosition() => ground.WorldPosition;
 
     public void SetGoundOnOff(bool isOn) => ground.Active = isOn;
 

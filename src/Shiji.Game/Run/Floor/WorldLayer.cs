@@ -9,6 +9,8 @@ public static class WorldLayer
     public const int Marks = -1;
     public const int Figures = 0;
     public const int Effects = 10;
+    public const int Popups = 15;
+
+    /// <summary>The power numbers: nothing may hide them.</summary>
     public const int Labels = 20;
-    public const int Popups = 30;
 }

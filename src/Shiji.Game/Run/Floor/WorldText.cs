@@ -1,9 +1,10 @@
 namespace Shiji.Game;
 
-/// <summary>The outlined texts that float over a floor. Sizes are in pixels of world art.</summary>
+/// <summary>The outlined texts that float over a floor. Sizes are in pixels of world art, heights in world units.</summary>
 public static class WorldText
 {
     private const float Pixel = 1 / SpriteNode.PixelsPerUnit;
+    private const float BadgeHeight = 54;
 
     public static Label Label(float size, Color color, string text = "") =>
         new(text)
@@ -11,31 +12,35 @@ public static class WorldText
             FontSize = size,
             Color = color,
             OutlineColor = Palette.Outline,
-            OutlineWidth = 0.2f,
+            OutlineWidth = 0.14f,
         };
 
-    /// <summary>Holds a figure's labels above all scenery.</summary>
+    /// <summary>Puts interface elements into the world, side by side.</summary>
+    public static Element Line(params IEnumerable<Element> content) =>
+        new Element { Zoom = Pixel, Flow = Flow.Row }.With(content);
+
+    /// <summary>Holds a figure's numbers above all scenery.</summary>
     public static Node Canvas(params IEnumerable<Node> plates) =>
         new Node("Canvas") { Layer = WorldLayer.Labels }.With(plates);
 
-    /// <summary>Puts interface elements into the world, side by side, at a height in world units.</summary>
-    public static Element Plate(Element content, float y) =>
-        new Element { Zoom = Pixel, Flow = Flow.Row }
-            .With(content)
-            .At(0, y);
+    /// <summary>A power number over a figure's head.</summary>
+    public static Element Power(Label label, float y) => AsPlate(Line(label), y, label.FontSize);
 
-    /// <summary>A label on a coloured pill.</summary>
-    public static Element Badge(Label label, Color color, float y) =>
-        new Box
+    /// <summary>A label on a coloured pill at a figure's feet.</summary>
+    public static Element Badge(Label label, Color color)
+    {
+        var pill = new Box
         {
             Zoom = Pixel,
             Color = color,
             OutlineColor = Palette.Outline,
             OutlineWidth = 5,
-            Radius = 26,
-        }
-            .Pad(14, 0, 18, 0)
-            .Tall(52)
-            .With(label.Set(text => text.OutlineWidth = 0.12f))
-            .At(0, y);
+            Radius = BadgeHeight / 2,
+        };
+        label.OutlineWidth = 0.08f;
+        return AsPlate(pill.Pad(12, 0, 18, 0).Tall(BadgeHeight).With(label), -0.2f, BadgeHeight);
+    }
+
+    private static Element AsPlate(Element element, float y, float height) =>
+        element.At(0, y).Having(new Plate(element.Position, height));
 }

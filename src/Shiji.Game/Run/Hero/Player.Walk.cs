@@ -5,6 +5,9 @@ public partial class Player
     private const float GroundStop = 0.1f;
     private const float TargetStop = 0.8f;
 
+    /// <summary>Left and right of a monster, and a little in front of it.</summary>
+    private static readonly Vector2[] Flanks = [new(-0.99f, -0.14f), new(0.99f, -0.14f)];
+
     public NavAgent agent = null!;
     public NavSurface surface = null!;
     public PathLine line = null!;
@@ -53,7 +56,8 @@ public partial class Player
         isMoving = true;
         agent.IsStopped = false;
         surface.Rebuild();
-        agent.SetDestination(surface, goal);
+        if (enemy is null || !TryComeAlongside(enemy))
+            agent.SetDestination(surface, goal);
         if (enemy != null)
             GameManager.instance.tutor.Next();
         else if (tapped is null)
@@ -77,6 +81,24 @@ public partial class Player
             Arrive();
         }
     }
+
+    /// <summary>Blows are struck sideways, so he walks up to a monster's flank when there is room for it.</summary>
+    private bool TryComeAlongside(Monster target)
+    {
+        var goal = target.GetPosition();
+        var offset = Position - goal;
+        if (CanReach(target) && MathF.Abs(offset.Y) < MathF.Abs(offset.X) / 2)
+            return false;
+        var others = target.Node.Parent!.GetAll<Monster>().FindAll(other => other != target && !other.is_dead);
+        return Flanks
+            .Select(flank => goal + flank * Size * TargetStop)
+            .OrderBy(stance => Vector2.Distance(Position, stance) + others.Sum(other => Crowding(stance, other)))
+            .Any(stance => agent.TrySetDestination(surface, stance, goal));
+    }
+
+    /// <summary>How far he would rather walk than stand in another monster's picture.</summary>
+    private static float Crowding(Vector2 stance, Monster other) =>
+        4 * MathF.Max(0, 0.9f * other.Bulk - Vector2.Distance(stance, other.Position));
 
     private void Arrive()
     {
