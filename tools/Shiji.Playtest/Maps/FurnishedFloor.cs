@@ -1,0 +1,52 @@
+namespace Shiji.Playtest;
+
+/// <summary>A floor from the real templates with chosen layouts, a figure on every marker and no run behind it.</summary>
+public sealed class FurnishedFloor : IDisposable
+{
+    public FurnishedFloor(FloorMap map, Func<Clearing, RoomLayout?> layoutOf)
+    {
+        Stage = FloorTemplates.BuildStage(map);
+        foreach (var room in map.Rooms)
+        {
+            if (layoutOf(room) is not { } layout)
+                continue;
+            Stage.node_zhuangshi.Add(FloorTemplates.BuildRoom(layout)).Position = room.Slot.Center;
+            foreach (var (type, position) in layout.Markers)
+                Place(TemplateFor(type, map.Land), room.Slot.Center + position, room);
+        }
+        Place("Prefabs/ChuKou/ChuKou", map.Exit, map.ClearingAt(map.Exit)!);
+        Stage.surface.Rebuild();
+    }
+
+    public Stage Stage { get; }
+    public List<(Target Target, Clearing Room)> Targets { get; } = [];
+
+    /// <summary>The layouts that the tables allow in a room's slot.</summary>
+    public static List<RoomLayout> LayoutsFor(FloorMap map, Clearing room) =>
+        M_G_Room
+            .FindEntities(row => row.f_ditu == map.Land && row.f_type == room.Type)
+            .ConvertAll(row => RoomLayout.Load(row.f_prefab));
+
+    /// <summary>Each room takes its next layout with every turn, so that enough turns put every layout in every slot.</summary>
+    public static FurnishedFloor InTurn(FloorMap map, int turn) =>
+        new(map, room => LayoutsFor(map, room) is [_, ..] all ? all[(room.Number + turn) % all.Count] : null);
+
+    public void Dispose() => Stage.Node.Destroy();
+
+    private string TemplateFor(MarkType type, DiTuType land)
+    {
+        if (type is MarkType.BaoXiang or MarkType.MuXiang)
+            return "Prefabs/BaoXiang/" + Next(M_G_BaoXiang.FindEntities(kind => kind.f_is_mx == (type == MarkType.MuXiang))).f_prefab;
+        var kinds = M_G_GuaiWu.FindEntities(kind => kind.f_ditu == land && kind.f_type == GuaiWuType.Boss == (type == MarkType.Boss));
+        return "Prefabs/GuaiWu/" + Next(kinds).f_prefab;
+
+        T Next<T>(List<T> kinds) => kinds[Targets.Count % kinds.Count];
+    }
+
+    private void Place(string template, Vector2 position, Clearing room)
+    {
+        var target = Templates.Instantiate<Target>(template, Stage.node_enemy);
+        target.Node.Position = position;
+        Targets.Add((target, room));
+    }
+}
