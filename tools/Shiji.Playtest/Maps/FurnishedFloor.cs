@@ -1,15 +1,19 @@
 namespace Shiji.Playtest;
 
-/// <summary>A floor from the real templates with chosen layouts, a figure on every marker and no run behind it.</summary>
-public sealed class FurnishedFloor : IDisposable
+/// <summary>A floor from the real templates with chosen layouts, a figure on every marker and no run behind it. It replaces the scene.</summary>
+public sealed class FurnishedFloor
 {
     public FurnishedFloor(FloorMap map, Func<Clearing, RoomLayout?> layoutOf)
     {
-        Stage = FloorTemplates.BuildStage(map);
+        Scene.Reset();
+        ActorTemplates.Register();
+        (Map, Stage) = (map, FloorTemplates.BuildStage(map));
+        Scene.World.Add(Stage.Node);
         foreach (var room in map.Rooms)
         {
             if (layoutOf(room) is not { } layout)
                 continue;
+            Layouts[room] = layout;
             Stage.node_zhuangshi.Add(FloorTemplates.BuildRoom(layout)).Position = room.Slot.Center;
             foreach (var (type, position) in layout.Markers)
                 Place(TemplateFor(type, map.Land), room.Slot.Center + position, room);
@@ -18,7 +22,9 @@ public sealed class FurnishedFloor : IDisposable
         Stage.surface.Rebuild();
     }
 
+    public FloorMap Map { get; }
     public Stage Stage { get; }
+    public Dictionary<Clearing, RoomLayout> Layouts { get; } = [];
     public List<(Target Target, Clearing Room)> Targets { get; } = [];
 
     /// <summary>The layouts that the tables allow in a room's slot.</summary>
@@ -31,7 +37,16 @@ public sealed class FurnishedFloor : IDisposable
     public static FurnishedFloor InTurn(FloorMap map, int turn) =>
         new(map, room => LayoutsFor(map, room) is [_, ..] all ? all[(room.Number + turn) % all.Count] : null);
 
-    public void Dispose() => Stage.Node.Destroy();
+    /// <summary>Gives every monster this power, and all but the boss an ability of the same size.</summary>
+    public void Labelled(long number)
+    {
+        foreach (var monster in Stage.node_enemy.GetAll<Monster>())
+        {
+            monster.text_zhanli.Text = number.ToShowNumber();
+            monster.text_nengli.Text = "<sprite name=icon_dun>" + number.ToShowNumber();
+            monster.text_nengli.Parent!.Active = !monster.is_boss;
+        }
+    }
 
     private string TemplateFor(MarkType type, DiTuType land)
     {

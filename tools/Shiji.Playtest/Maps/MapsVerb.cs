@@ -24,9 +24,8 @@ public sealed class MapsVerb : IVerb
         {
             Console.Error.WriteLine(map.Name);
             using var game = new Driver();
-            Scene.Reset();
-            using var floor = FurnishedFloor.InTurn(map, 0);
-            Scene.World.Add(floor.Stage.Node);
+            var floor = FurnishedFloor.InTurn(map, 0);
+            floor.Labelled(4800);
             paths.AddRange(TimePaths(map, floor));
 
             floor.Stage.node_enemy.Active = false;
@@ -37,6 +36,7 @@ public sealed class MapsVerb : IVerb
 
             floor.Stage.node_enemy.Active = floor.Stage.node_arrows.Active = true;
             SaveWhole(game, map, Path.Combine(folder, map.Name + ".png"));
+            floor.Stage.Node.Destroy();
         }
         return new Outcome(
             Percentile(paths, 0.99) < PathLimitMs,

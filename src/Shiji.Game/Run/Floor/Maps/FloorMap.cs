@@ -72,16 +72,16 @@ public sealed class FloorMap
         {
             var symbol = Text[cell];
             if (!Symbols.Contains(symbol) && !(char.IsAsciiLetterLower(symbol) && Text.HasHeader($"{symbol}")))
-                throw Text.Fault(cell, $"expected one of {Symbols} or a small letter that the header explains");
+                throw Text.Fault(cell, $"one of {Symbols} or a small letter that the header explains");
             if (IsGround(cell) && (cell.X == 0 || cell.Y == 0 || cell.X == Text.Columns - 1 || cell.Y == Text.Rows - 1))
-                throw Text.Fault(cell, "expected # or ~ on the border");
+                throw Text.Fault(cell, "# or ~ on the border");
         }
     }
 
     private Vector2 Only(char symbol) =>
         Text.Cells.Where(cell => Text[cell] == symbol).ToList() is [var only]
             ? Text.Centre(only)
-            : throw Text.Fault(1, $"expected exactly one {symbol} in the grid");
+            : throw Text.Fault(1, $"exactly one {symbol} in the grid");
 
     /// <summary>The groups of touching cells that pass the test.</summary>
     private IEnumerable<List<Cell>> Patches(Func<Cell, bool> belongs)
@@ -105,7 +105,7 @@ public sealed class FloorMap
         {
             [] => new Clearing(0, null, bounds, bounds),
             [var digit] => ReadRoom(digit, bounds),
-            var digits => throw Text.Fault(digits[1], "expected a passage (:) between two rooms"),
+            var digits => throw Text.Fault(digits[1], "a passage (:) between two rooms"),
         };
         cells.ForEach(cell => clearingOf[cell] = clearing);
         return clearing;
@@ -130,13 +130,13 @@ public sealed class FloorMap
             .ToList();
         return doorways is [var upper, var lower]
             ? new Passage(lower, upper)
-            : throw Text.Fault(cells[0], "expected a passage to join exactly two clearings");
+            : throw Text.Fault(cells[0], "a passage to join exactly two clearings");
     }
 
     private MapExtra ReadExtra(Cell cell) =>
         Text.Words($"{Text[cell]}") is [var kind, .. var words]
             ? new MapExtra(kind, words, Text.Centre(cell), clearingOf[cell].Number)
-            : throw Text.Fault(cell, "expected the header to say what this letter is");
+            : throw Text.Fault(cell, "the header to say what this letter is");
 }
 
 /// <summary>A patch of open ground: a room or, with number 0, a place to arrive at or leave from.</summary>

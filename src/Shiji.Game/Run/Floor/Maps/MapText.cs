@@ -16,15 +16,15 @@ public sealed class MapText
         var lines = text.ReplaceLineEndings("\n").TrimEnd().Split('\n');
         var gap = Array.IndexOf(lines, "");
         if (gap < 0)
-            throw Fault(1, "expected an empty line between the header and the grid");
+            throw Fault(1, "an empty line between the header and the grid");
         for (var line = 0; line < gap; line++)
         {
             if (lines[line].Split(':', 2) is not [var key, var value] || !header.TryAdd(key.Trim(), value.Trim()))
-                throw Fault(line + 1, "expected \"key: value\" with a key of its own");
+                throw Fault(line + 1, "\"key: value\" with a key of its own");
         }
         (rows, firstRowLine) = (lines[(gap + 1)..], gap + 2);
         if (Array.FindIndex(rows, row => row.Length != Columns) is >= 0 and var ragged)
-            throw Fault(firstRowLine + ragged, $"expected a row of {Columns} characters");
+            throw Fault(firstRowLine + ragged, $"a row of {Columns} characters");
     }
 
     /// <summary>The file's path in the content folder.</summary>
@@ -56,18 +56,19 @@ public sealed class MapText
 
     public string[] Words(string key) =>
         header.GetValueOrDefault(key)?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        ?? throw Fault(1, $"expected a header line \"{key}: ...\"");
+        ?? throw Fault(1, $"a header line \"{key}: ...\"");
 
     public T Member<T>(string? word)
         where T : struct, Enum =>
         Enum.GetNames<T>().Contains(word)
             ? Enum.Parse<T>(word!)
-            : throw Fault(1, $"expected one of {string.Join(", ", Enum.GetNames<T>())}, not \"{word}\"");
+            : throw Fault(1, $"one of {string.Join(", ", Enum.GetNames<T>())}, not \"{word}\"");
 
-    public FormatException Fault(Cell cell, string problem) =>
-        new($"{Path}:{firstRowLine + Rows - 1 - cell.Y}:{cell.X + 1}: {problem}");
+    /// <summary>Says what was expected at a cell.</summary>
+    public MapFault Fault(Cell cell, string expected) =>
+        new(new DataProblem(Path, firstRowLine + Rows - 1 - cell.Y, $"{cell.X + 1}", expected));
 
-    public FormatException Fault(int line, string problem) => new($"{Path}:{line}: {problem}");
+    public MapFault Fault(int line, string expected) => new(new DataProblem(Path, line, "1", expected));
 
     /// <summary>A place in the grid, counted from its lower left corner.</summary>
     public readonly record struct Cell(int X, int Y)

@@ -52,6 +52,6 @@ public sealed class RoomLayout
             'B' => MarkType.Boss,
             'C' => MarkType.BaoXiang,
             'W' => MarkType.MuXiang,
-            _ => throw Text.Fault(cell, "expected one of . m B C W o ,"),
+            _ => throw Text.Fault(cell, "one of . m B C W o ,"),
         };
 }

@@ -113,7 +113,7 @@ public sealed partial class Land
         Gloom = Color.Hex("#120e1e"),
         IsSunken = true,
         IsBuilt = true,
-        LargeProps = ["pillar", "pillar", "pillar", "statue", "statue", "tomb"],
+        LargeProps = ["pillar", "pillar", "statue", "statue", "tomb", "tomb"],
         LargeSpacing = 1.3f,
         SmallProps = ["rubble", "rubble", "rubble", "column", "crystal", "skulls", "barrel", "candles"],
         RoomProps = ["barrel", "column", "skulls", "candles", "rubble"],
@@ -138,7 +138,7 @@ public sealed partial class Land
         Face = new("#34242e", "#48323a", "#5a4044"),
         Wild = new("#382a36", "#42323c", "#4c3a42"),
         Gloom = Color.Hex("#1e1420"),
-        Water = new("#e8802c", "#d2552a", "#8c2c28"),
+        Water = new("#d4662a", "#b8442a", "#74262a"),
         LargeProps =
         [
             "tree1",

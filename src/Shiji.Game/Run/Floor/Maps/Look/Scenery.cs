@@ -93,6 +93,10 @@ public sealed class Scenery
         foreach (var side in (int[])[-1, 1])
         {
             var foot = passage.Middle + across * side * 0.66f;
+
+            // On the near side a post would stand up into the way.
+            if ((across * side).Y < -0.7f)
+                continue;
             Stand("gate", foot, 1);
             Take(new Circle(foot, 0.3f));
         }
