@@ -7,14 +7,26 @@ public sealed class Field
     private readonly int columns;
     private readonly int rows;
     private readonly float step;
+    private readonly Vector2 origin;
 
+    /// <param name="valueAt">Is asked from several threads at once, and so must change nothing.</param>
     public Field(Rect area, float step, Func<Vector2, float> valueAt)
+        : this(area, step, (point, _) => valueAt(point)) { }
+
+    private Field(Rect area, float step, Func<Vector2, int, float> valueAt)
     {
-        (Area, this.step) = (area, step);
+        (Area, origin, this.step) = (area, area.Min, step);
         (columns, rows) = ((int)(area.Size.X / step) + 1, (int)(area.Size.Y / step) + 1);
         values = new float[columns * rows];
-        for (var i = 0; i < values.Length; i++)
-            values[i] = valueAt(Point(i));
+        Parallel.For(
+            0,
+            rows,
+            y =>
+            {
+                for (var x = 0; x < columns; x++)
+                    values[y * columns + x] = valueAt(origin + new Vector2(x, y) * step, y * columns + x);
+            }
+        );
     }
 
     public Rect Area { get; }
@@ -24,7 +36,7 @@ public sealed class Field
         get
         {
             var local = Vector2.Clamp(
-                (point - Area.Min) / step,
+                (point - origin) / step,
                 Vector2.Zero,
                 new Vector2(columns, rows) - new Vector2(1.001f)
             );
@@ -67,11 +79,7 @@ public sealed class Field
     }
 
     /// <summary>A new field made from this one's value at each point.</summary>
-    public Field Map(Func<Vector2, float, float> change)
-    {
-        var i = 0;
-        return new Field(Area, step, point => change(point, values[i++]));
-    }
+    public Field Map(Func<Vector2, float, float> change) => new(Area, step, (point, i) => change(point, values[i]));
 
     /// <summary>Rounds the field off in place: the more passes, the rounder its contours.</summary>
     public Field Soften(int passes)
@@ -104,17 +112,23 @@ public sealed class Field
     /// <summary>The closed lines around everything higher than the level, found by marching squares.</summary>
     public List<List<Vector2>> Contours(float level)
     {
+        // The border counts as low, which closes every line.
         var high = new bool[values.Length];
-        for (var y = 1; y < rows - 1; y++)
-        for (var i = y * columns + 1; i < (y + 1) * columns - 1; i++)
-            high[i] = values[i] > level;
+        for (var start = columns; start < values.Length - columns; start += columns)
+        {
+            var row = values.AsSpan(start, columns - 1);
+            for (var x = 1; x < row.Length; x++)
+                high[start + x] = row[x] > level;
+        }
 
         // Each point owns two grid edges: 2i runs right from it, 2i + 1 runs up.
         var next = new Dictionary<int, int>();
-        for (var i = 0; i < values.Length - columns - 1; i++)
+        for (var i = 0; i < values.Length - columns - 1; )
         {
-            if (high[i] != high[i + 1] || high[i] != high[i + columns] || high[i] != high[i + columns + 1])
+            var alike = Math.Min(RunLength(high, i, high[i]), RunLength(high, i + columns, high[i]));
+            if (alike < 2)
                 Link(i, high, next);
+            i += Math.Max(1, alike - 1);
         }
 
         var loops = new List<List<Vector2>>();
@@ -127,6 +141,12 @@ public sealed class Field
                 loops.Add(loop);
         }
         return loops;
+    }
+
+    private int RunLength(bool[] high, int start, bool value)
+    {
+        var ahead = high.AsSpan(start, Math.Min(columns, high.Length - start));
+        return ahead.IndexOf(!value) is >= 0 and var length ? length : ahead.Length;
     }
 
     /// <summary>Going round one square, joins each edge where the field rises through the level to the next where it falls.</summary>
@@ -153,5 +173,5 @@ public sealed class Field
         return Vector2.Lerp(Point(from), Point(to), Math.Clamp(share, 0, 1));
     }
 
-    private Vector2 Point(int i) => Area.Min + new Vector2(i % columns, i / columns) * step;
+    private Vector2 Point(int i) => origin + new Vector2(i % columns, i / columns) * step;
 }

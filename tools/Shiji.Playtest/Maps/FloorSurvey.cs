@@ -9,6 +9,9 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
     /// <summary>How far from what he walks up to the hero stops.</summary>
     private const float Reach = 0.8f;
 
+    /// <summary>Areas that only touch do not overlap.</summary>
+    private const float Hair = 0.001f;
+
     private const float DoorwayRadius = 0.3f;
     private const float LongestDetour = 1.5f;
 
@@ -21,7 +24,9 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
         var obstacles = floor.Stage.Node.GetAll<NavObstacle>();
         foreach (var doorway in map.Passages.SelectMany(passage => new[] { passage.From, passage.To }))
         {
-            var clear = obstacles.All(each => Vector2.Distance(each.Node.WorldPosition, doorway.Position) >= each.Radius + DoorwayRadius);
+            var clear = obstacles.All(each =>
+                Vector2.Distance(each.Node.WorldPosition, doorway.Position) >= each.Radius + DoorwayRadius
+            );
             Expect(clear && WayLength(map.Start, doorway.Position, 0) != null, doorway.Position, "a free doorway");
         }
         foreach (var (target, room) in floor.Targets)
@@ -37,7 +42,11 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
     private void CheckReach(Target target, Clearing room)
     {
         var goal = target.GetPosition();
-        Expect(map.ClearingAt(goal) == room && WayLength(map.Start, goal, Reach) != null, goal, "something the hero can reach");
+        Expect(
+            map.ClearingAt(goal) == room && WayLength(map.Start, goal, Reach) != null,
+            goal,
+            "something the hero can reach"
+        );
         foreach (var door in Doorways(room))
         {
             var direct = WayLength(door, goal, Reach) <= Vector2.Distance(door, goal) + LongestDetour;
@@ -49,7 +58,7 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
     {
         var collider = target.body.Get<Collider>()!;
         var area = collider.Area;
-        var alone = Corners(area.Grown(-0.01f)).All(point => Physics.At(point) == collider);
+        var alone = Corners(area.Grown(-Hair)).All(point => Physics.At(point) == collider);
         Expect(alone, target.GetPosition(), "a tap area that it shares with nothing");
         if (room.Number == 0)
             return;
@@ -62,13 +71,19 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
         foreach (var (other, _) in floor.Targets.Where(other => other.Target != target))
         {
             var covered = Labels(other).Append(other.body.Get<Collider>()!.Area).ToList();
-            Expect(!Labels(target).Any(label => covered.Any(label.Overlaps)), target.GetPosition(), "room for its labels");
+            Expect(
+                !Labels(target).Any(label => covered.Any(label.Grown(-Hair).Overlaps)),
+                target.GetPosition(),
+                "room for its labels"
+            );
         }
     }
 
     private void CheckGlimpse(Clearing room)
     {
-        var seen = map.Passages.Any(passage => Shows(passage.From.Clearing, passage.To.Clearing) || Shows(passage.To.Clearing, passage.From.Clearing));
+        var seen = map.Passages.Any(passage =>
+            Shows(passage.From.Clearing, passage.To.Clearing) || Shows(passage.To.Clearing, passage.From.Clearing)
+        );
         Expect(seen, room.Slot.Center, "a room that can be seen from an earlier one");
 
         bool Shows(Clearing from, Clearing to) =>
@@ -90,7 +105,8 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
         [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
 
     private IEnumerable<Vector2> Doorways(Clearing room) =>
-        map.Passages.SelectMany(passage => new[] { passage.From, passage.To })
+        map
+            .Passages.SelectMany(passage => new[] { passage.From, passage.To })
             .Where(doorway => doorway.Clearing == room)
             .Select(doorway => doorway.Position);
 
@@ -109,7 +125,9 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
         if (holds)
             return;
         var layout = map.ClearingAt(place) is { } room ? floor.Layouts.GetValueOrDefault(room)?.Text.Name : null;
-        var problem = map.Text.Fault(map.Text.CellAt(place), layout == null ? expected : $"{expected} (with {layout})").Problem;
+        var problem = map
+            .Text.Fault(map.Text.CellAt(place), layout == null ? expected : $"{expected} (with {layout})")
+            .Problem;
         found.Expect(false, problem.File, problem.Line, problem.Column, problem.Expected);
     }
 }

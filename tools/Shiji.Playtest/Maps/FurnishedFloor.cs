@@ -51,8 +51,11 @@ public sealed class FurnishedFloor
     private string TemplateFor(MarkType type, DiTuType land)
     {
         if (type is MarkType.BaoXiang or MarkType.MuXiang)
-            return "Prefabs/BaoXiang/" + Next(M_G_BaoXiang.FindEntities(kind => kind.f_is_mx == (type == MarkType.MuXiang))).f_prefab;
-        var kinds = M_G_GuaiWu.FindEntities(kind => kind.f_ditu == land && kind.f_type == GuaiWuType.Boss == (type == MarkType.Boss));
+            return "Prefabs/BaoXiang/"
+                + Next(M_G_BaoXiang.FindEntities(kind => kind.f_is_mx == (type == MarkType.MuXiang))).f_prefab;
+        var kinds = M_G_GuaiWu.FindEntities(kind =>
+            kind.f_ditu == land && kind.f_type == GuaiWuType.Boss == (type == MarkType.Boss)
+        );
         return "Prefabs/GuaiWu/" + Next(kinds).f_prefab;
 
         T Next<T>(List<T> kinds) => kinds[Targets.Count % kinds.Count];

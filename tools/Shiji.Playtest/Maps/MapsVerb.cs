@@ -15,11 +15,17 @@ public sealed class MapsVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         var folder = arguments.Required(0, "DIR");
-        var names = Content.Names(FloorMap.Folder, ".txt").Where(name => name.Contains(arguments.Optional(1) ?? "")).ToList();
+        var names = Content
+            .Names(FloorMap.Folder, ".txt")
+            .Where(name => name.Contains(arguments.Optional(1) ?? ""))
+            .ToList();
         if (names.Count == 0)
             throw new UsageException("No floor has that in its name.");
 
-        List<double> paths = [], firstFrames = [], walking = [], resting = [];
+        List<double> paths = [],
+            firstFrames = [],
+            walking = [],
+            resting = [];
         foreach (var map in names.Select(FloorMap.Load))
         {
             Console.Error.WriteLine(map.Name);

@@ -46,7 +46,13 @@ public sealed class MapCheck : IContentCheck
             }
             catch (MapFault fault)
             {
-                found.Expect(false, fault.Problem.File, fault.Problem.Line, fault.Problem.Column, fault.Problem.Expected);
+                found.Expect(
+                    false,
+                    fault.Problem.File,
+                    fault.Problem.Line,
+                    fault.Problem.Column,
+                    fault.Problem.Expected
+                );
             }
         }
         return all;
@@ -87,11 +93,16 @@ public sealed class MapCheck : IContentCheck
     private static bool CheckPools(Findings found, FloorMap map)
     {
         var pools = map.Rooms.Select(room => FurnishedFloor.LayoutsFor(map, room)).ToList();
-        var enough = map.Rooms.Zip(pools).All(slot => map.Rooms.Count(room => room.Type == slot.First.Type) <= slot.Second.Count);
+        var enough = map
+            .Rooms.Zip(pools)
+            .All(slot => map.Rooms.Count(room => room.Type == slot.First.Type) <= slot.Second.Count);
         return Expect(enough, "no more slots of a type than G_Room has layouts for")
             && Expect(Most(MarkType.Boss) <= 1, "one boss room at most")
                 & Expect(Most(MarkType.MuXiang) <= MostBoxes, $"room for {MostBoxes} wooden boxes at most")
-                & Expect(Most(MarkType.BaoXiang) <= M_G_BaoXiang.Count(kind => !kind.f_is_mx), "no more chests than there are kinds");
+                & Expect(
+                    Most(MarkType.BaoXiang) <= M_G_BaoXiang.Count(kind => !kind.f_is_mx),
+                    "no more chests than there are kinds"
+                );
 
         int Most(MarkType type) => pools.Sum(pool => pool.Max(layout => Count(layout, type)));
         bool Expect(bool holds, string what) => found.Expect(holds, map.Text.Path, 1, "rooms", what);

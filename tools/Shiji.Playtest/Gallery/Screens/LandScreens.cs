@@ -12,11 +12,13 @@ public sealed class LandScreens : IScreens
     ];
 
     public IEnumerable<Screen> Screens =>
-        Lands.SelectMany(each => new[]
-        {
-            InRoom($"Stage.{each.Land}", each.Land + "1", each.Chapter, floor: 1, room: 1),
-            InRoom($"Stage.{each.Land}.boss", each.Land + "Boss1", each.Chapter, floor: 4, room: 5),
-        });
+        Lands.SelectMany(each =>
+            new[]
+            {
+                InRoom($"Stage.{each.Land}", each.Land + "1", each.Chapter, floor: 1, room: 1),
+                InRoom($"Stage.{each.Land}.boss", each.Land + "Boss1", each.Chapter, floor: 4, room: 5),
+            }
+        );
 
     private static Screen InRoom(string name, string map, string chapter, int floor, int room) =>
         Screen.Of(

@@ -46,7 +46,14 @@ public static class FloorTemplates
             room.Add(Marker(position, new() { type = type, baoxiang_fangxiang = inward }));
         }
         foreach (var position in layout.Accents)
-            room.Add(new SpriteNode(land.Sprite("accent")) { Position = position, Layer = WorldLayer.Land });
+            room.Add(
+                new SpriteNode(land.Sprite("accent"))
+                {
+                    Position = position,
+                    Layer = WorldLayer.Land,
+                    Alpha = 0.6f,
+                }
+            );
         foreach (var position in layout.Props)
         {
             var name = land.RoomProps[(layout.Text.Name[^1] + room.Children.Count) % land.RoomProps.Length];

@@ -116,7 +116,7 @@ public sealed partial class Land
         LargeProps = ["pillar", "pillar", "statue", "statue", "tomb", "tomb"],
         LargeSpacing = 1.3f,
         SmallProps = ["rubble", "rubble", "rubble", "column", "crystal", "skulls", "barrel", "candles"],
-        RoomProps = ["barrel", "column", "skulls", "candles", "rubble"],
+        RoomProps = ["column", "skulls", "candles", "rubble"],
         GroundDecals = ["crack", "crack", "crack", "moss", "moss", "pebbles", "pebbles", "bones", "puddle"],
         WallProps = ["torch", "banner", "torch", "grate", "torch", "chains"],
         Lamps =

@@ -54,7 +54,9 @@ public sealed class Relief
                 point => map.Text[map.Text.CellAt(point)] == '~' || (Body[point] > -0.2f && IsBesideWater(point))
             )
             .Soften(9)
-            .Map((point, depth) => MathF.Min(depth + Wobble(point, 1.3f, 6) * 0.14f, -Body[point]));
+            .Map(
+                (point, depth) => MathF.Min(depth < -1 ? depth : depth + Wobble(point, 1.3f, 6) * 0.14f, -Body[point])
+            );
         Ways = [.. map.Passages.Select(WayThrough)];
         Trail = TraceTrail(roughness);
     }

@@ -98,7 +98,7 @@ public sealed class Scenery
             if ((across * side).Y < -0.7f)
                 continue;
             Stand("gate", foot, 1);
-            Take(new Circle(foot, 0.3f));
+            Take(new Circle(foot + Vector2.UnitY * 0.2f, 0.4f));
         }
     }
 

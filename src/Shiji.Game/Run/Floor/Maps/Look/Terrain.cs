@@ -91,9 +91,9 @@ public sealed class Terrain : IDisposable
             ground.Add(new(patches.Above(0.3f), land.Ground.Light));
             ground.Add(new(Patches(relief.Ground, 12, depth => depth + 0.5f).Above(0.35f), land.Ground.Dark));
         }
-        var rim = relief.Ground.Map(
-            (point, depth) => depth + relief.Wobble(point, 3.5f, 14) * (land.IsBuilt ? 0 : 0.08f)
-        );
+        var rim = land.IsBuilt
+            ? relief.Ground
+            : relief.Ground.Map((point, depth) => depth < 0 ? depth : depth + relief.Wobble(point, 3.5f, 14) * 0.08f);
         ground.Add(new(rim.Below(0.5f), land.Rim.Faded(0.2f)));
         ground.Add(new(rim.Below(0.2f), land.Rim.Faded(0.4f)));
         ground.Add(new(relief.Trail.Above(-0.04f), land.Trail.Dark));
