@@ -1,4 +1,4 @@
-namespace Shiji.Tests;
+namespace Shiji.Playtest;
 
 /// <summary>Always draws the same share of the range: at 0 every chance comes true, near 1 none does.</summary>
 public sealed class FixedRandom(float share) : IRandom
