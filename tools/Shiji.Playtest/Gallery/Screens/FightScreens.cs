@@ -7,8 +7,18 @@ public sealed class FightScreens : IScreens
         [
             Screen.Of("Stage.streak", () => FloorGame.OnMap("ShuLin2", floor: 2, power: 9000), Streak, settle: 0.25f),
             Screen.Of("Stage.guard", () => FloorGame.OnMap("DiLao1", floor: 3, power: 2400), Guard, settle: 0.6f),
-            Screen.Of("Stage.giant", () => FloorGame.OnMap("ShuLinBoss1", floor: 4, power: 90_000), Giant, settle: 0.5f),
-            Screen.Of("Stage.shards", () => FloorGame.OnMap("ShaMo1", floor: 12, power: 800_000, zhiye: JueSeZhiYe.法师), Shards, settle: 0.3f),
+            Screen.Of(
+                "Stage.giant",
+                () => FloorGame.OnMap("ShuLinBoss1", floor: 4, power: 90_000),
+                Giant,
+                settle: 0.5f
+            ),
+            Screen.Of(
+                "Stage.shards",
+                () => FloorGame.OnMap("ShaMo1", floor: 12, power: 800_000, zhiye: JueSeZhiYe.法师),
+                Shards,
+                settle: 0.3f
+            ),
         ];
 
     private static void Streak(FloorGame game)
@@ -40,7 +50,8 @@ public sealed class FightScreens : IScreens
         game.Hero.UseSkill(true);
     }
 
-    private static Monster Weakest(FloorGame game) => game.Stage.LivingMonsters().MinBy(monster => (monster.room, monster.zhanli))!;
+    private static Monster Weakest(FloorGame game) =>
+        game.Stage.LivingMonsters().MinBy(monster => (monster.room, monster.zhanli))!;
 
     private static void Approach(FloorGame game, Monster monster)
     {
