@@ -2,6 +2,8 @@ namespace Shiji.Game;
 
 public sealed partial class M_S_ZhuJueWord
 {
+    public bool CanRise => f_lv < M_G_ZhuangBeiWord.MaxMastery;
+
     public static M_S_ZhuJueWord? Find(M_G_ZhuangBeiWord word) => FindEntity(row => row.f_word == word);
 
     /// <summary>The hero's mastery of an affix; 1 for the kinds that have none.</summary>

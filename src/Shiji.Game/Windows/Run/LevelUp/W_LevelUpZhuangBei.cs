@@ -1,11 +1,161 @@
-// PENDING
 namespace Shiji.Game;
 
-public sealed class W_LevelUpZhuangBei : Window
+/// <summary>The level-up that offers equipment and, at higher levels, often one soul.</summary>
+public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 {
-    protected override Node Build() => new Element().Covering().Blocking();
+    private const int FirstSoulLevel = 6;
+    private const int SoulPercent = 75;
+    private const int SkipDice = 2;
+    private const float SkipExpShare = 0.3f;
 
-    public void Init(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze) { }
+    private static readonly string[] TutorKinds = ["达贡的龙牙带", "格里姆的铁壁甲", "恩伯的灰烬帽"];
 
-    public void InitTutor(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze) { }
+    public M_G_ZhuJueLv lv = null!;
+
+    private LevelUpOption? _current;
+    private bool wasShown;
+
+    protected override bool HasSelection => _current != null;
+
+    public void Init(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze)
+    {
+        var canSkip = SQ_Common.ShenQiActive(SQ_FaShi1.Name);
+        (nodes_button[0].Active, nodes_button[1].Active) = (!canSkip, canSkip);
+        Open(lv, player, action_afterxuanze, RandomOptions);
+    }
+
+    public void InitTutor(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze) =>
+        Open(lv, player, action_afterxuanze, GetTutorOptions);
+
+    public List<LevelUpOption> RandomOptions()
+    {
+        var count = OfferRules.Count(player);
+        var hasSoul =
+            lv.f_lv >= FirstSoulLevel && Rng.Rules.Percent(SoulPercent) && M_S_CanHun.All.Any(soul => !soul.f_unlock);
+        var soulSlot = hasSoul ? Rng.Rules.Range(0, count) : -1;
+        var options = new List<LevelUpOption>();
+        for (var slot = 0; slot < count; slot++)
+        {
+            if (slot == soulSlot && RandomCanHun() is { } soul)
+                options.Add(new LevelUpOption { index = options.Count, canHun = soul });
+            else if (RandomZhuangBei([.. options.Select(option => option.zhuangBei).OfType<M_S_ZhuangBei>()]) is { } item)
+                options.Add(new LevelUpOption { index = options.Count, zhuangBei = item });
+        }
+        return options;
+    }
+
+    public M_S_ZhuangBei? RandomZhuangBei(List<M_S_ZhuangBei> exclude) =>
+        OfferRules.DrawKind(lv, exclude.Select(item => item.f_zhuangbei)) is { } kind
+            ? M_S_ZhuangBei.Create(kind, isOffer: true)
+            : null;
+
+    public M_S_CanHun? RandomCanHun() => OfferRules.DrawSoul([]);
+
+    public List<LevelUpOption> GetTutorOptions() =>
+        [
+            .. TutorKinds.Select(
+                (name, index) =>
+                {
+                    var item = M_S_ZhuangBei.Create(M_G_ZhuangBei.Named(name), isOffer: true);
+                    item.f_gailiang_max = item.f_zhuangbei.f_gailiang;
+                    return new LevelUpOption { index = index, zhuangBei = item };
+                }
+            ),
+        ];
+
+    public void ShowOptions(List<LevelUpOption> options) =>
+        Deal(
+            options,
+            (_, option) =>
+            {
+                if (option.zhuangBei is { } item)
+                    Create<W_LeveUpZhuangBei_Option>(list).Init(option, option.compare = player.CountCompare(item));
+                else
+                    Create<W_LevelUpCanHun_Option>(list).Init(option);
+            }
+        );
+
+    public void ClearTempZhuangBeis() => M_S_ZhuangBei.FindEntities(item => item.f_is_temp).ForEach(item => item.Discard());
+
+    public override void UpdateButtons()
+    {
+        base.UpdateButtons();
+        text_dice2.Text = DiceText(shuaxindice_qty);
+        btn_shuangxin2.Interactable = btn_shuangxin!.Interactable;
+        text_tiaoguo.Text = DiceText(SkipDice);
+        btn_tiaoguo.Interactable = player.zhujue.f_dice >= SkipDice;
+    }
+
+    public void OnClickOption(LevelUpOption lvoption)
+    {
+        SE.click.Play();
+        _current = lvoption;
+        list.GetAll<W_LevelUp_Option>().ForEach(card => card.CheckSelected(lvoption));
+        UpdateButtons();
+        GameManager.instance.tutor.Next();
+    }
+
+    public void ShuaXin()
+    {
+        if (!PayForReroll())
+            return;
+        Offer(RandomOptions);
+        UpdateButtons();
+    }
+
+    public void XuanZe()
+    {
+        if (!IsAlive || _current == null)
+            return;
+        SE.click.Play();
+        if (_current.zhuangBei is { } item)
+        {
+            ChengJiu.GetZhuangBei(player);
+            item.f_is_temp = false;
+            if (_current.compare > 0 || M_S_ZhuangBei.EquippedIn(item.Slot) == null)
+                item.Equip();
+        }
+        else
+        {
+            player.Learn(_current.canHun!);
+        }
+        ClearTempZhuangBeis();
+        Finish();
+        GameManager.instance.tutor.Next();
+    }
+
+    public void TiaoGuo()
+    {
+        // The next level's window opens under the finger; a second tap in the same frame must not skip that too.
+        if (!IsAlive || !wasShown)
+            return;
+        SE.click.Play();
+        player.UseDice(SkipDice);
+        player.AddLevelShare(SkipExpShare);
+        ClearTempZhuangBeis();
+        Finish();
+    }
+
+    public void ZhuangBei() => GameManager.ShowWindow<W_StagePlayer>().Init(player, compareZhuangbei);
+
+    public override void ShowZhuangBei() => ZhuangBei();
+
+    public void compareZhuangbei() => list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
+
+    protected override void Start() => wasShown = true;
+
+    private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Func<List<LevelUpOption>> draw)
+    {
+        (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
+        W_LevelUp_Option.action = OnClickOption;
+        Offer(draw);
+        Present();
+    }
+
+    private void Offer(Func<List<LevelUpOption>> draw)
+    {
+        _current = null;
+        ClearTempZhuangBeis();
+        ShowOptions(draw());
+    }
 }

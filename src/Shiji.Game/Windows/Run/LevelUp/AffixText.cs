@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Shiji.Game;
+
+/// <summary>How affixes are written. The texts ignore the boss's restrictions.</summary>
+public static class AffixText
+{
+    private const string Plain = "<font=\"Normal\">";
+    private static readonly Color ExtraInk = new(168, 116, 0);
+
+    /// <summary>What the points of a basic affix are worth; 0 without points or at a mastery that has no table.</summary>
+    public static float Entry(M_G_ZhuangBeiWord kind, int points, int mastery) =>
+        mastery is >= 1 and <= M_G_ZhuangBeiWord.MaxMastery ? kind.ValueAt(points, mastery) ?? 0 : 0;
+
+    /// <summary>"+24", "+15%" or "x1.2".</summary>
+    public static string Value(M_G_ZhuangBeiWord kind, float value) =>
+        kind.f_type switch
+        {
+            ShuXing.战力加值 => $"+{(int)value}",
+            ShuXing.战力加成 => "+" + value.ToPercentString(),
+            ShuXing.战力倍率 => "x" + value.ToString("0.##", CultureInfo.InvariantCulture),
+            _ => "",
+        };
+
+    /// <summary>The value on its attribute's colour, for a white label.</summary>
+    public static string Marked(M_G_ZhuangBeiWord kind, float value) =>
+        $"{Plain}<mark={kind.f_type.GetColor()}>{Value(kind, value)}";
+
+    /// <summary>The name of the part of the power that a basic affix raises.</summary>
+    public static string Attribute(M_G_ZhuangBeiWord kind) =>
+        kind.f_type == ShuXing.战力加值 ? "基础战力" : kind.f_type.ToString();
+
+    /// <summary>An affix's name, points and value at the run's mastery, for parchment.</summary>
+    public static string Line(M_G_ZhuangBeiWord kind, float sum)
+    {
+        if (!kind.f_is_basic)
+            return $"{Plain}{kind.f_showname} +{(kind.f_is_precent ? sum.ToPercentString() : $"{(int)sum}")}";
+        var points = (int)MathF.Min(sum, kind.f_max_lv);
+        var value = Value(kind, Entry(kind, points, M_S_ZhuJueWord.MasteryOf(kind)));
+        return $"{Plain}{kind.f_showname}{points} <color=white><size=30><sprite name=icon_zhanli> </size>"
+            + $"<mark={kind.f_type.GetColor()}>{value}</mark></color></font>";
+    }
+
+    /// <summary>A label for each affix kind of the item: the basic ones first, the rarer ones later.</summary>
+    public static List<Label> LinesOf(M_S_ZhuangBei item) =>
+        [
+            .. Affixes
+                .Groups(other => other == item)
+                .Where(group => group.Points > 0)
+                .OrderBy(group => (!group.Kind.f_is_basic, group.Kind.f_rare))
+                .Select(group =>
+                    Ink(Line(group.Kind, group.Points)).Colored(group.Kind.f_is_basic ? Palette.Ink : ExtraInk)
+                ),
+        ];
+}

@@ -1,0 +1,53 @@
+namespace Shiji.Game;
+
+/// <summary>A set of cards of which the player selects one and confirms it. Dice may buy a new set.</summary>
+public abstract partial class ChoiceWindow : RunWindow
+{
+    public Action? action_afterxuanze;
+    public int shuaxindice_qty = 1;
+
+    protected abstract bool HasSelection { get; }
+
+    private bool CanPayReroll => player.zhujue.f_dice >= shuaxindice_qty;
+
+    public virtual void UpdateButtons()
+    {
+        btn_xuanze.Interactable = HasSelection;
+        text_dice?.Text = DiceText(shuaxindice_qty);
+        btn_shuangxin?.Interactable = CanPayReroll && !Limit.Is(Limit._无法刷新);
+    }
+
+    public void ClearOptions() => list.DestroyChildren();
+
+    public void Close() => Dismiss();
+
+    protected string DiceText(int price) => $"<sprite name=icon_dice>{player.zhujue.f_dice}/{price}";
+
+    /// <summary>Follows the first deal. With no card there would be no way out, so the window ends by itself.</summary>
+    protected void Present()
+    {
+        if (list.Children.Count == 0)
+        {
+            Finish();
+            return;
+        }
+        SE.lvup.Play();
+        UpdateButtons();
+    }
+
+    /// <summary>Takes the dice for a new set, if the hero has them.</summary>
+    protected bool PayForReroll()
+    {
+        if (!IsAlive || !CanPayReroll)
+            return false;
+        SE.click.Play();
+        player.UseDice(shuaxindice_qty);
+        return true;
+    }
+
+    protected void Finish()
+    {
+        action_afterxuanze?.Invoke();
+        Close();
+    }
+}
