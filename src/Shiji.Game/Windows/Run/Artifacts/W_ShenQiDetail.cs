@@ -38,7 +38,11 @@ public sealed class W_ShenQiDetail : Window
         Dialog(
             Ribbon(text_title),
             Panel(
-                DarkWell(Rays(620), ItemFrame(new Image(RarityArt.Box(RarityArt.Artifact)), img_icon, 230), text_shenslot)
+                DarkWell(
+                        Rays(620),
+                        ItemFrame(new Image(RarityArt.Box(RarityArt.Artifact)), img_icon, 230),
+                        text_shenslot
+                    )
                     .Pad(24, 44, 24, 20)
                     .Clipping(),
                 Well(text_detail).Pad(32),

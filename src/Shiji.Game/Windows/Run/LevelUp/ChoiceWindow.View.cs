@@ -45,5 +45,7 @@ public abstract partial class ChoiceWindow
         btn_shuangxin = DiceButton("刷新", Tone.Info, reroll, text_dice = Text());
 
     protected static TextButton DiceButton(string text, Tone tone, Action clicked, Label dice) =>
-        Button(text, tone, clicked, dice.Set(label => label.FontSize = Sizes.Small)).AtLeast(200, 132).Pad(12, 4, 12, 16);
+        Button(text, tone, clicked, dice.Set(label => label.FontSize = Sizes.Small))
+            .AtLeast(200, 132)
+            .Pad(12, 4, 12, 16);
 }

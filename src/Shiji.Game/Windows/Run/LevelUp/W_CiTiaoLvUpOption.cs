@@ -14,5 +14,6 @@ public sealed class W_CiTiaoLvUpOption : View
     }
 
     protected override Node Build() =>
-        Well(canvasGroup.Spaced(30), highlight.Covering(3).Set(frame => frame.OutlineColor = Palette.Confirm)).Pad(20, 16);
+        Well(canvasGroup.Spaced(30), highlight.Covering(3).Set(frame => frame.OutlineColor = Palette.Confirm))
+            .Pad(20, 16);
 }

@@ -36,8 +36,7 @@ public sealed class W_LeveUpZhuangBei_Option : W_LevelUp_Option
                     lines.Set(grid => (grid.CellSize, grid.Gap) = (new Vector2(330, 48), new Vector2(8, 2))),
                     comparePill = Pill(text_compare).Pad(26, 0).AtLeast(200, 52).Pinned(Side.BottomRight, 8, 0)
                 )
-                .Aligned(Side.TopLeft)
-                ,
+                .Aligned(Side.TopLeft),
             pips
         );
 

@@ -22,7 +22,9 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
     {
         this.word = word;
         var kind = word.f_word;
-        var worn = Affixes.Groups(item => item.f_is_equip && !item.f_is_temp).FirstOrDefault(group => group.Kind == kind);
+        var worn = Affixes
+            .Groups(item => item.f_is_equip && !item.f_is_temp)
+            .FirstOrDefault(group => group.Kind == kind);
         current_value = Math.Min((int)worn.Points, kind.f_max_lv);
         ShowRarity(kind.f_rare);
         img_icon.Sprite = Sprites.Load("Texture/FuWen/" + kind.f_png);
@@ -54,7 +56,9 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
                             Row(
                                     pips,
                                     text_current,
-                                    obj_noequip = Pill(Text("未装备", Sizes.Smallest)).Pad(16, 2).Set(pill => pill.Color = Palette.FadedInk)
+                                    obj_noequip = Pill(Text("未装备", Sizes.Smallest))
+                                        .Pad(16, 2)
+                                        .Set(pill => pill.Color = Palette.FadedInk)
                                 )
                                 .Spaced(4),
                             canvas_info

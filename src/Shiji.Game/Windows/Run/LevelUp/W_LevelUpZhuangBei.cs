@@ -38,7 +38,9 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
         {
             if (slot == soulSlot && RandomCanHun() is { } soul)
                 options.Add(new LevelUpOption { index = options.Count, canHun = soul });
-            else if (RandomZhuangBei([.. options.Select(option => option.zhuangBei).OfType<M_S_ZhuangBei>()]) is { } item)
+            else if (
+                RandomZhuangBei([.. options.Select(option => option.zhuangBei).OfType<M_S_ZhuangBei>()]) is { } item
+            )
                 options.Add(new LevelUpOption { index = options.Count, zhuangBei = item });
         }
         return options;
@@ -75,7 +77,8 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
             }
         );
 
-    public void ClearTempZhuangBeis() => M_S_ZhuangBei.FindEntities(item => item.f_is_temp).ForEach(item => item.Discard());
+    public void ClearTempZhuangBeis() =>
+        M_S_ZhuangBei.FindEntities(item => item.f_is_temp).ForEach(item => item.Discard());
 
     public override void UpdateButtons()
     {
@@ -140,7 +143,8 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 
     public override void ShowZhuangBei() => ZhuangBei();
 
-    public void compareZhuangbei() => list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
+    public void compareZhuangbei() =>
+        list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
 
     protected override void Start() => wasShown = true;
 

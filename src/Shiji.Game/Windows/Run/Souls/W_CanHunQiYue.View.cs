@@ -5,7 +5,11 @@ public sealed partial class W_CanHunQiYue
     private const float PageHeight = 1060;
 
     public Element[] nodes = [];
-    public ScrollViewContentVertical<W_CanHunQiYue_Option1> scrollView = new(() => new(), new Vector2(180, 204), gap: 14);
+    public ScrollViewContentVertical<W_CanHunQiYue_Option1> scrollView = new(
+        () => new(),
+        new Vector2(180, 204),
+        gap: 14
+    );
     public W_CanHunQiYue_Option2[] tujian_options = [];
     public Label text_tujian_title = Ink(size: Sizes.Large);
     public Label[] text_tujian_lvs = [Paragraph(size: 32), Paragraph(size: 32), Paragraph(size: 32)];
@@ -25,7 +29,10 @@ public sealed partial class W_CanHunQiYue
         return Dialog(
                 "残魂契约",
                 Close,
-                Row(Tab(pages, "已修得", Toggle_YiXue).Set(tab => tab.SetSilently(true)), Tab(pages, "图鉴", Toggle_TuJian))
+                Row(
+                        Tab(pages, "已修得", Toggle_YiXue).Set(tab => tab.SetSilently(true)),
+                        Tab(pages, "图鉴", Toggle_TuJian)
+                    )
                     .FillWidth(),
                 Stack(nodes.Select(page => page.Fill())).FillWidth().Tall(PageHeight)
             )

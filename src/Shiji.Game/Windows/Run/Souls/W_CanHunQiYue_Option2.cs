@@ -23,7 +23,13 @@ public sealed class W_CanHunQiYue_Option2(ToggleGroup group) : SoulTile
 
     protected override Node Build()
     {
-        toggle = new Toggle { Group = group, Changed = OnClick, Radius = 24, OutlineColor = Palette.Confirm };
+        toggle = new Toggle
+        {
+            Group = group,
+            Changed = OnClick,
+            Radius = 24,
+            OutlineColor = Palette.Confirm,
+        };
         toggle.Look = on => (toggle.Color, toggle.OutlineWidth) = on ? (Palette.ParchmentWell, 6) : (Color.Clear, 0);
         return toggle.FillWidth().Pad(8, 16, 8, 12).With(Tile());
     }
