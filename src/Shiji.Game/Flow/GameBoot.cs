@@ -17,6 +17,7 @@ public static class GameBoot
         Sound.Output = outside.Sound;
         Reset();
         ActorTemplates.Register();
+        GuaJi.RegisterTemplates();
         GameManager.CreateScene();
         Bridge.Connect(outside.Activity);
     }
@@ -30,6 +31,10 @@ public static class GameBoot
         GameBGM.Reset();
         GameSE.Reset();
         Stage.Reset();
+        GameManager.Reset();
+        TutorManager.Reset();
+        GuaJi.Reset();
+        OutLog.Reset();
     }
 
     private static void RegisterTemplates()

@@ -10,7 +10,7 @@ public sealed class DriverTests
     [InlineData("boom")]
     public void A_tap_that_a_player_could_not_make_or_that_logs_an_error_fails(string reason)
     {
-        using var game = new Driver();
+        using var game = Driver.Blank();
         var button = Scene.Ui.Add(Button("试", Tone.Go, () => throw new InvalidOperationException("boom")));
         button.Interactable = reason != "disabled";
         if (reason == "covered")
@@ -32,7 +32,7 @@ public sealed class DriverTests
         );
 
         var (_, faults) = GalleryVerb.Shoot(
-            Screen.Of("Broken", () => new Driver(), _ => Scene.Ui.Add(broken), settle: 0)
+            Screen.Of("Broken", () => Driver.Blank(), _ => Scene.Ui.Add(broken), settle: 0)
         );
 
         Assert.All(

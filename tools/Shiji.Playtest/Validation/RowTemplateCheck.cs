@@ -5,7 +5,7 @@ public sealed class RowTemplateCheck : IContentCheck
 {
     public void Run(Findings found)
     {
-        using var game = new Driver();
+        using var game = Driver.Blank();
 
         void Registered(TableRow row, string path) =>
             found.Expect(Templates.Exists(path), row, "prefab", $"the template {path}");

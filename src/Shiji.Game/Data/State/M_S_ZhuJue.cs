@@ -51,4 +51,7 @@ public sealed partial class M_S_ZhuJue : Row<M_S_ZhuJue>
 
     /// <summary>The soul choice of the cleared floor is still owed.</summary>
     public partial bool f_canhun_pending { get; set; }
+
+    /// <summary>Saved together with the rewards, so that a restart neither pays again nor forgets a win.</summary>
+    public partial RunOutcome f_outcome { get; set; }
 }

@@ -1,8 +1,10 @@
 // PENDING
 namespace Shiji.Game;
 
-public sealed class StageUI : Component
+public sealed class StageUI : View
 {
+    protected override Node Build() => Stack().Covering();
+
     public void Init(IStageUI stage, Player obj_player, long monster_zhanli, bool is_boss) { }
 
     public void UpdateAll(long monster_zhanli) { }

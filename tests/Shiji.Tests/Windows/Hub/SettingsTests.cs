@@ -5,7 +5,7 @@ public sealed class SettingsTests
     [Fact]
     public void The_sound_switches_are_saved_and_click_only_when_effects_go_on()
     {
-        using var game = new Driver();
+        using var game = Driver.InHub();
         GameManager.ShowWindow<W_Option>();
         game.Sound.Played.Clear();
 
@@ -25,7 +25,7 @@ public sealed class SettingsTests
     [InlineData(0, "给个好评", -1)]
     public void The_letter_comes_back_only_after_a_first_refusal(int before, string answer, int after)
     {
-        using var game = new Driver();
+        using var game = Driver.InHub();
         M_Q_Option.Only.f_taptap_status = before;
         GameManager.ShowWindow<W_XinJian>();
 

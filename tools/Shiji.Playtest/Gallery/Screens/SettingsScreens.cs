@@ -12,7 +12,7 @@ public sealed class SettingsScreens : IScreens
             InHub("W_Help.full", _ => GameManager.ShowWindow<W_Help>().Init(LongestTopic())),
         ];
 
-    private static Screen InHub(string name, Action<Driver> arrange) => Screen.Of(name, () => new Driver(), arrange);
+    private static Screen InHub(string name, Action<Driver> arrange) => Screen.Of(name, () => Driver.InHub(), arrange);
 
     private static string LongestTopic() =>
         M_G_Help.All.GroupBy(help => help.f_type).MaxBy(topic => topic.Sum(help => help.f_desc.Length + 20))!.Key;

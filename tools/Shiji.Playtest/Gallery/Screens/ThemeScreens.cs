@@ -5,9 +5,9 @@ public sealed class ThemeScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
         [
-            Screen.Of("Theme.controls", () => new Driver(), _ => Show(Controls())),
-            Screen.Of("Theme.cards", () => new Driver(), _ => Show(Cards())),
-            Screen.Of("Theme.list", () => new Driver(), ShowList, settle: 0.5f),
+            Screen.Of("Theme.controls", () => Driver.Blank(), _ => Show(Controls())),
+            Screen.Of("Theme.cards", () => Driver.Blank(), _ => Show(Cards())),
+            Screen.Of("Theme.list", () => Driver.Blank(), ShowList, settle: 0.5f),
         ];
 
     private static void Show(Element window) =>

@@ -1,0 +1,76 @@
+namespace Shiji.Game;
+
+public sealed partial class JuWaiManager
+{
+    private static readonly JueSeZhiYe[] Classes = [JueSeZhiYe.战士, JueSeZhiYe.法师];
+
+    public Node redpoint_juese = null!;
+    public Node redpoint_tianfu = null!;
+    public Node redpoint_maoxian = null!;
+    public Node redpoint_gongfang = null!;
+    public Node redpoint_chengjiu = null!;
+    public Node redpoint_gonggao = null!;
+
+    private static long Gold => ZiYuan.Qty(JuWaiZiYuan.金币);
+    private static long Ore => ZiYuan.Qty(JuWaiZiYuan.矿石);
+
+    public static void CheckJueSe() =>
+        Shown?.redpoint_juese.Active = ChengJiu.isUnlock(ChengJiu._角色) && Classes.Any(HasCharacterErrand);
+
+    public static void CheckTianFu() =>
+        Shown?.redpoint_tianfu.Active =
+            ChengJiu.isUnlock(ChengJiu._天赋)
+            && M_Q_JueSeTianFu.All.Any(talent => talent.f_unlock && !talent.f_ison && Gold >= talent.Price);
+
+    public static void CheckMaoXian() => Shown?.redpoint_maoxian.Active = M_S_GuaJi.Only.IsFull;
+
+    public static void CheckChengJiu() =>
+        Shown?.redpoint_chengjiu.Active = M_Q_ChengJiu.All.Any(row => row.f_is_clear && !row.f_is_get);
+
+    public static void CheckGongFang() =>
+        Shown?.redpoint_gongfang.Active = Classes
+            .Where(M_Q_JueSeShengWang.IsClassUnlocked)
+            .Any(zhiye => CanStrengthen(zhiye) || CanReroll(zhiye));
+
+    /// <summary>The letter takes the gold pack's place once that is claimed.</summary>
+    public static void CheckXinJian()
+    {
+        var option = M_Q_Option.Only;
+        var open = ChengJiu.isUnlock(ChengJiu._角色);
+        instance.btn_xinjian.Active =
+            open && option.f_taptap_status != -1 && option.f_get_libao && Ads.OnFullChannel;
+        instance.btn_libao.Active = open && !option.f_get_libao;
+    }
+
+    /// <summary>The class has the stars and the ore for its next weapon level.</summary>
+    public static bool CanStrengthen(JueSeZhiYe zhiye) =>
+        ChengJiu.isUnlock(ChengJiu._强化)
+        && M_G_WeaponLv.Current(zhiye).Next is { } next
+        && M_Q_JueSeShengWang.Current(zhiye).f_stars >= next.f_tiaojian_zhujuelv
+        && Ore >= next.f_cost;
+
+    /// <summary>The class's weapon has an empty affix slot, and there is ore to fill it.</summary>
+    public static bool CanReroll(JueSeZhiYe zhiye) =>
+        ChengJiu.isUnlock(ChengJiu._洗炼)
+        && M_Q_WeaponWord.Count(word => word.f_juese == zhiye) < M_G_WeaponLv.Current(zhiye).f_qty_citiao
+        && Ore >= W_GongFang.GetXiLianCost(zhiye);
+
+    public static bool HasEmptyArtifactSlot(JueSeZhiYe zhiye) =>
+        ChengJiu.isUnlock(ChengJiu._神器)
+        && Enumerable.Range(1, M_Q_JueSeTianFu.OpenArtifactSlots).Any(slot => M_G_ShenQi.InSlot(zhiye, slot) == null);
+
+    private static bool HasCharacterErrand(JueSeZhiYe zhiye) =>
+        M_Q_JueSeShengWang.IsClassUnlocked(zhiye)
+            ? CanAffordTraining(zhiye) || HasEmptyArtifactSlot(zhiye)
+            : Ore >= M_G_JueSe.Of(zhiye).f_cost_unlock;
+
+    private static bool CanAffordTraining(JueSeZhiYe zhiye)
+    {
+        var best = M_Q_FuBen.BestClearedBy(zhiye);
+        var reached = (best?.Next ?? best)?.f_nandu ?? NanDu.普通;
+        var gold = Gold;
+        return M_Q_JueSeShengWang.All.Any(level =>
+            level.f_juese == zhiye && !level.f_unlock && level.f_exp <= gold && level.f_xianzhi_nandu <= reached
+        );
+    }
+}

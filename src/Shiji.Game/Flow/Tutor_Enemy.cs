@@ -1,7 +1,0 @@
-// PENDING
-namespace Shiji.Game;
-
-public sealed class Tutor_Enemy : Component
-{
-    public void init() { }
-}

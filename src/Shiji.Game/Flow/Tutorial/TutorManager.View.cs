@@ -1,0 +1,111 @@
+namespace Shiji.Game;
+
+public sealed partial class TutorManager
+{
+    /// <summary>From the highlight's middle to the text panel's.</summary>
+    private const float PanelDistance = 400;
+
+    /// <summary>What the portrait and the next button need above and below the panel.</summary>
+    private const float PanelClearance = 90;
+
+    private const float FingerSide = 160;
+
+    public Element node = null!;
+    public Element blank_quan = null!;
+    public Element blank_kuang = null!;
+
+    /// <summary>The hole in the mask.</summary>
+    public Element blank_all = null!;
+    public Element finger = null!;
+    public Label text_desc = null!;
+    public Button btn_next = null!;
+
+    /// <summary>Holds the player's taps while a page waits for its delay.</summary>
+    public Element delay_mask = null!;
+
+    public Element TextPanel => (Element)text_desc.Parent!;
+
+    protected override Node Build()
+    {
+        blank_all = Stack().Pinned(Side.Center);
+        node = Stack(
+            new Tutor_Mask(blank_all).Covering(),
+            blank_all,
+            blank_kuang = Stack(Highlight(Tutor_Mask.Rounding).Animated(Glow).Set(frame => frame.Active = true))
+                .Pinned(Side.Center),
+            blank_quan = Stack(Ring(phase: 0), Ring(phase: 0.5f)).Pinned(Side.Center),
+            Panel(
+                    text_desc = Paragraph(size: 38),
+                    Icon("Texture/Hub/medallion", 168)
+                        .With(Icon("Texture/TouXiang/fashi3", 140))
+                        .Pinned(Side.TopLeft, -6, 64)
+                )
+                .Pad(184, 54, 56, 62)
+                .Wide(Sizes.SheetWidth)
+                .AtLeast(0, 200)
+                .Pinned(Side.Center)
+                .Set(panel => panel.Blocks = false),
+            btn_next = SmallButton("下一步", Tone.Go, ClickNext).AtLeast(240, 96).Pinned(Side.Center),
+            finger = Stack(Icon("Texture/Ui/finger", FingerSide).Animated(Bob)).Pinned(Side.Center)
+        );
+        return Stack(node.Covering().Hidden(), delay_mask = Stack().Covering().Blocking().Hidden()).Covering();
+    }
+
+    /// <summary>Windows pop in and the camera glides, so the highlight keeps up with its anchor.</summary>
+    protected override void LateUpdate()
+    {
+        if (node.Active && Page is { } page)
+            Arrange(page);
+    }
+
+    private static void Glow(Box frame, float seconds) => frame.Alpha = 0.8f + 0.2f * MathF.Sin(5 * seconds);
+
+    private static void Bob(Image hand, float seconds) =>
+        hand.Position = new Vector2(0, -FingerSide / 2 - 18 * (1 + MathF.Sin(7 * seconds)));
+
+    private static Box Ring(float phase) =>
+        new Box
+        {
+            OutlineColor = Palette.Selection,
+            OutlineWidth = 10,
+            Radius = 100,
+        }
+            .Sized(200)
+            .Animated(
+                (ring, seconds) =>
+                {
+                    var spread = (0.8f * seconds + phase) % 1;
+                    (ring.Scale, ring.Alpha) = (new Vector2(0.4f + 0.8f * spread), 1 - spread * spread);
+                }
+            );
+
+    private void ClickNext()
+    {
+        SE.click.Play();
+        Next();
+    }
+
+    private void Arrange(M_G_Tutor_Detail page)
+    {
+        GetSizeDelta(page.f_pos_key, blank_all);
+        GetSizeDelta(page.f_pos_key, blank_kuang);
+        GetFrontPos(page.f_pos_key, blank_quan);
+        GetFrontPos(page.f_pos_key, finger);
+        // Near the bottom edge the hand comes from above, or it would be cut off.
+        finger.Rotation = finger.Position.Y < 1.5f * FingerSide - Scene.CanvasSize.Y / 2 ? 180 : 20;
+
+        var halfHeight = TextPanel.Active ? TextPanel.Size.Y / 2 : 0;
+        var y = blank_all.Active ? BesideHole(halfHeight + PanelClearance) : 0;
+        TextPanel.Position = new Vector2(0, y);
+        btn_next.Position = new Vector2(TextPanel.Active ? 290 : 0, y - halfHeight - 8);
+    }
+
+    /// <summary>A height on the roomier side of the hole: clear of it where possible, and always on screen.</summary>
+    private float BesideHole(float reach)
+    {
+        var hole = blank_all.Position.Y;
+        var distance = MathF.Max(PanelDistance, blank_all.Size.Y / 2 + reach);
+        var limit = MathF.Max(0, Scene.CanvasSize.Y / 2 - reach);
+        return Math.Clamp(hole >= 0 ? hole - distance : hole + distance, -limit, limit);
+    }
+}

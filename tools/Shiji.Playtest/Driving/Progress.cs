@@ -1,0 +1,65 @@
+namespace Shiji.Playtest;
+
+/// <summary>Writes lasting progress straight into the rows, to set a game up.</summary>
+public static class Progress
+{
+    public static readonly JueSeZhiYe[] Classes = [JueSeZhiYe.战士, JueSeZhiYe.法师];
+
+    public static void SkipTutorials()
+    {
+        foreach (var tutorial in M_G_Tutor.All)
+            tutorial.f_is_show = true;
+    }
+
+    public static void UnlockClass(JueSeZhiYe zhiye) => M_Q_JueSeShengWang.Find(zhiye, 1)!.f_unlock = true;
+
+    /// <summary>Clears every chapter up to that number and claims the features that those wins open.</summary>
+    public static void ClearChapters(int last, JueSeZhiYe zhiye = JueSeZhiYe.战士)
+    {
+        var hero = DB.NewRow<M_S_ZhuJue>();
+        hero.f_charactor = zhiye;
+        foreach (var chapter in M_Q_FuBen.FindEntities(chapter => chapter.f_total_index <= last))
+        {
+            chapter.SetCleared(zhiye);
+            chapter.RaiseBestFloor(zhiye, GameManager.ChapterFloors);
+            ChengJiu.TongGuan(hero, chapter);
+            (M_S_GuaJi.Only.f_fuben, M_S_GuaJi.Only.f_juese) = (chapter, zhiye);
+        }
+        hero.Delete();
+        M_Q_ChengJiu.FindEntities(row => row.f_is_clear && row.f_auto_get && !row.f_is_get).ForEach(ChengJiu.LingQu);
+    }
+
+    /// <summary>Trains the class and forges its weapon as far as that many stars allow.</summary>
+    public static void Train(JueSeZhiYe zhiye, int stars)
+    {
+        foreach (var level in M_Q_JueSeShengWang.FindEntities(row => row.f_juese == zhiye && row.f_stars <= stars))
+            level.f_unlock = true;
+        foreach (var level in M_G_WeaponLv.FindEntities(row => row.f_juese == zhiye && row.f_tiaojian_zhujuelv < stars))
+            level.f_unlock = true;
+    }
+
+    public static void SetWallet(long gold, long ore)
+    {
+        ZiYuan.Add(JuWaiZiYuan.金币, gold - ZiYuan.Qty(JuWaiZiYuan.金币));
+        ZiYuan.Add(JuWaiZiYuan.矿石, ore - ZiYuan.Qty(JuWaiZiYuan.矿石));
+    }
+
+    /// <summary>
+    /// Both classes far into the game, with every feature, artifact and equipment kind and a full wallet.
+    /// Training, forging, all talents and the last chapters are still to be had.
+    /// </summary>
+    public static void LateGame()
+    {
+        foreach (var zhiye in Classes.Reverse())
+        {
+            ClearChapters(25, zhiye);
+            Train(zhiye, stars: 6);
+        }
+        foreach (var artifact in M_G_ShenQi.All)
+            artifact.f_unlock = true;
+        foreach (var kind in M_G_ZhuangBei.All)
+            kind.f_unlock = true;
+        SetWallet(gold: 987_654_321, ore: 8_765_432);
+        GuaJi.isNewGame = false;
+    }
+}
