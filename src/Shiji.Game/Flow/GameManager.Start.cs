@@ -57,7 +57,8 @@ public sealed partial class GameManager
     /// <summary>Resumes the saved floor.</summary>
     public void LoadStage() => ShowFloor(M_S_GuanQia.Only.f_prefab, stage => stage.Load(M_S_GuanQia.Only));
 
-    private void ShowFloor(string map, Action<Stage> fill)
+    /// <summary>Replaces whatever is on screen by a floor of that map, which <paramref name="fill"/> populates.</summary>
+    public void ShowFloor(string map, Action<Stage> fill)
     {
         SwitchView(toFloor: true);
         node_stage.removeAllChildren();

@@ -22,7 +22,7 @@ public partial class Driver
     public static Driver Blank(int seed = 1)
     {
         var game = new Driver(seed);
-        game.Find<W_Start>()!.Node.Destroy();
+        RemoveStartScreen();
         return game;
     }
 
@@ -58,6 +58,7 @@ public partial class Driver
     }
 
     /// <summary>Taps one of the hub's tabs: 角色, 天赋, 冒险, 工坊 or 成就.</summary>
-    public void OpenTab(string title) =>
-        Tap(JuWaiManager.instance.toggles.Single(tab => TextsOf(tab).Contains(title)));
+    public void OpenTab(string title) => Tap(JuWaiManager.instance.toggles.Single(tab => TextsOf(tab).Contains(title)));
+
+    protected static void RemoveStartScreen() => Scene.Ui.GetAll<W_Start>().Single().Node.Destroy();
 }

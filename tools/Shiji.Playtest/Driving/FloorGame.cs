@@ -123,9 +123,8 @@ public class FloorGame : Driver
     /// <summary>Takes away the start screen and the tutorials, which would start a game of their own.</summary>
     private static void Prepare()
     {
-        GameManager.instance.node_window.DestroyChildren();
-        foreach (var tutorial in M_G_Tutor.All)
-            tutorial.f_is_show = true;
+        RemoveStartScreen();
+        Progress.SkipTutorials();
     }
 
     protected void LoadFloor(Action? then = null) =>
@@ -140,14 +139,15 @@ public class FloorGame : Driver
 
     private void Enter(string map, Action<Stage> begin)
     {
-        var stage = Templates.Instantiate<Stage>("Prefabs/Stage/" + map, GameManager.instance.node_stage);
-        stage.ui = GameManager.instance.ui_stage;
-        stage.ui.Node?.Active = true;
-        begin(stage);
-        Monsters = stage.LivingMonsters();
-        Scene.Camera.Size = FloorCamera.Size;
-        if (stage.Node.Get<FloorCamera>() is { } camera)
-            Scene.Camera.Position = camera.Frame(stage.player.Position, stage.player.Position);
+        GameManager.instance.ShowFloor(map, begin);
+        Monsters = Stage.LivingMonsters();
+        // A bare test floor fits the screen as a whole, so the camera stays put.
+        if (Stage.Node.Get<FloorCamera>() is null)
+            (GameManager.instance.follow.target, Scene.Camera.Position, Scene.Camera.Size) = (
+                null,
+                default,
+                FloorCamera.Size
+            );
         Step(3);
     }
 

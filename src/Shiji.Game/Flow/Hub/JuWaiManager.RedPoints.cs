@@ -37,8 +37,7 @@ public sealed partial class JuWaiManager
     {
         var option = M_Q_Option.Only;
         var open = ChengJiu.isUnlock(ChengJiu._角色);
-        instance.btn_xinjian.Active =
-            open && option.f_taptap_status != -1 && option.f_get_libao && Ads.OnFullChannel;
+        instance.btn_xinjian.Active = open && option.f_taptap_status != -1 && option.f_get_libao && Ads.OnFullChannel;
         instance.btn_libao.Active = open && !option.f_get_libao;
     }
 

@@ -68,5 +68,8 @@ public sealed partial class GuaJi
     }
 
     private void ShowChapter(M_Q_FuBen chapter) =>
-        (landName.Text, chapterName.Text) = ($"{chapter.f_ditutype}", $"{chapter.f_nandu} · 第{chapter.f_fuben_index}章");
+        (landName.Text, chapterName.Text) = (
+            $"{chapter.f_ditutype}",
+            $"{chapter.f_nandu} · 第{chapter.f_fuben_index}章"
+        );
 }

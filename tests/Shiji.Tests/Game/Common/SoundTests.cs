@@ -2,7 +2,7 @@ namespace Shiji.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly Driver game = new();
+    private readonly Driver game = Driver.Blank();
     private readonly SilentOutput output;
 
     public SoundTests()

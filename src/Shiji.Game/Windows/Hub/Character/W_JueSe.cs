@@ -4,5 +4,4 @@ namespace Shiji.Game;
 public sealed class W_JueSe : Window
 {
     protected override Node Build() => Page();
-
 }

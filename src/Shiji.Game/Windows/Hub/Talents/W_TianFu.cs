@@ -4,5 +4,4 @@ namespace Shiji.Game;
 public sealed class W_TianFu : Window
 {
     protected override Node Build() => Page();
-
 }

@@ -4,5 +4,6 @@ namespace Shiji.Game;
 public sealed class W_StageWin : Window
 {
     protected override Node Build() => new Element().Covering().Blocking();
-public void Init(M_S_ZhuJue zhujue) { }
+
+    public void Init(M_S_ZhuJue zhujue) { }
 }

@@ -1,0 +1,69 @@
+namespace Shiji.Playtest;
+
+public sealed class FlowScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+        [
+            new("W_Start", () => new Driver(), Settle: 0.7f),
+            new("W_SaveNotice", WithDamagedSave, Settle: 0.5f),
+            new("JuWaiManager.fresh", () => Driver.InHub()),
+            Screen.Of("JuWaiManager.full", () => Driver.InLateHub(Fullest), game => game.Tap("stamina"), settle: 0.5f),
+            .. Enumerable
+                .Range(1, 4)
+                .Select(chapter => new Screen(
+                    $"GuaJi.{chapter}",
+                    () => Driver.InHub(() => Reach(chapter)),
+                    Settle: 1.3f + 0.45f * chapter
+                )),
+            Screen.Of("W_GuaJiBaoXiang", () => Driver.InHub(() => Reach(2)), game => game.Tap("idle chest")),
+            Screen.Of("W_GuaJiBaoXiang.full", () => Driver.InLateHub(Fullest), game => game.Tap("idle chest")),
+            Lesson("circle", TutorShowType.圈, "开始游戏"),
+            Lesson("tab", TutorShowType.圈, "角色页"),
+            Lesson("frame", TutorShowType.框, "成就页"),
+            Lesson("text", TutorShowType.框, ""),
+            Screen.Of(
+                "OutLog",
+                () => Driver.InHub(),
+                game => game.CollectErrors(() => Log.Guard(() => M_G_Ads.Named("?")))
+            ),
+        ];
+
+    private static Driver WithDamagedSave()
+    {
+        var storage = Driver.InHub().Storage;
+        foreach (var file in storage.List(""))
+            storage.Write(file, "damaged"u8);
+        return new Driver(storage: storage);
+    }
+
+    private static void Reach(int chapter)
+    {
+        Progress.ClearChapters(chapter, Progress.Classes[(chapter + 1) % 2]);
+        Progress.Train(M_S_GuaJi.Only.f_juese, stars: 2 * chapter - 1);
+        Progress.SetWallet(gold: 2480 * chapter * chapter, ore: 135 * chapter);
+        M_S_GuaJi.Only.f_guajia_time -= 5000 * chapter;
+        GuaJi.isFirst = false;
+    }
+
+    private static void Fullest()
+    {
+        var option = M_Q_Option.Only;
+        Progress.SetWallet(long.MaxValue, long.MaxValue);
+        (option.f_tili, option.f_tili_time, option.f_get_libao, option.f_ads_times) = (27, Util.Ticks - 100, true, 50);
+        M_S_GuaJi.Only.f_guajia_time -= M_S_GuaJi.MaxSeconds;
+    }
+
+    private static Screen Lesson(string name, TutorShowType shape, string anchor) =>
+        Screen.Of(
+            "TutorManager." + name,
+            () => Driver.InHub(() => Reach(1)),
+            _ =>
+                Lessons.Start(
+                    new Lessons.Page(
+                        shape,
+                        anchor,
+                        "每打通一章，营地里都会有新的发现。\\n点亮<color=#B34A36>红点</color>的地方值得看一看！"
+                    )
+                )
+        );
+}
