@@ -21,7 +21,7 @@ public sealed partial class Monster
             hit = HitOf(kind),
             bullet = kind.f_type == GuaiWuType.射手 ? "bullet_arrow" : "bullet_magic",
             text_zhanli = WorldText.Label(boss ? 76 : 58, PowerColor),
-            text_nengli = WorldText.Label(38, Color.White),
+            text_nengli = WorldText.Label(36, Color.White),
         };
         monster.Canvas = WorldText.Canvas(
             WorldText.Power(monster.text_zhanli, y: boss ? 1.8f : 1.02f),

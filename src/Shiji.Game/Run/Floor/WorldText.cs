@@ -4,7 +4,7 @@ namespace Shiji.Game;
 public static class WorldText
 {
     private const float Pixel = 1 / SpriteNode.PixelsPerUnit;
-    private const float BadgeHeight = 54;
+    private const float BadgeHeight = 52;
 
     public static Label Label(float size, Color color, string text = "") =>
         new(text)

@@ -41,7 +41,7 @@ public partial class Player
         spr_die = Sprites.Load("Texture/Fallen/" + look);
         spr_skill = Sprites.Load("Texture/Icon/" + skillIcon);
         text_zhanli = WorldText.Label(68, Palette.Selection);
-        text_hudun = WorldText.Label(38, Color.White);
+        text_hudun = WorldText.Label(36, Color.White);
         var power = WorldText.Power(text_zhanli, y: 1.06f);
         power.Insert(0, WorldText.Label(46, Color.White, "<sprite name=icon_zhanli>").Margins(right: 6));
         Canvas = WorldText.Canvas(power, WorldText.Badge(text_hudun, Color.Hex("#1c5f6b")));
