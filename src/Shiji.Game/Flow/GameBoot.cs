@@ -27,6 +27,8 @@ public static class GameBoot
     {
         Scene.Reset();
         DB.Reset();
+        AffixListWindow.Reset();
+        W_StagePlayer.Reset();
         Bridge.Reset();
         GameBGM.Reset();
         GameSE.Reset();

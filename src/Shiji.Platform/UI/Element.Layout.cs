@@ -43,7 +43,7 @@ public partial class Element
         var inner = MathF.Max(0, (Width ?? available - Margin.Total.X) - Padding.Total.X);
         var content = Vector2.Max(MeasureContent(inner), MeasureChildren(inner)) + Padding.Total;
         content = Vector2.Max(content, MinSize);
-        wanted = new Vector2(Width ?? content.X, Height ?? content.Y);
+        wanted = new Vector2(Width ?? content.X, Height ?? MathF.Min(content.Y, MaxHeight));
     }
 
     private Vector2 MeasureChildren(float width)

@@ -33,6 +33,13 @@ public partial class Element : Node
         get;
         set => Change(ref field, value);
     }
+
+    /// <summary>Stops it growing with its content. A scroll view then scrolls the rest.</summary>
+    public float MaxHeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.MaxValue;
     public Insets Padding
     {
         get;

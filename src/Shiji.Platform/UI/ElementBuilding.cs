@@ -16,6 +16,8 @@ public static class ElementBuilding
 
         public T AtLeast(float width, float height) => element.Set(e => e.MinSize = new Vector2(width, height));
 
+        public T NoTallerThan(float height) => element.Set(e => e.MaxHeight = height);
+
         public T FillWidth() => element.Set(e => e.FillsWidth = true);
 
         public T FillHeight() => element.Set(e => e.FillsHeight = true);

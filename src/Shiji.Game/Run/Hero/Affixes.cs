@@ -10,6 +10,12 @@ public static class Affixes
             .GroupBy(affix => affix.f_word)
             .Select(group => (group.Key, group.Aggregate(0f, (sum, affix) => sum + affix.f_value)));
 
+    /// <summary>The basic groups in whole points, as the windows list them: one without a point is left out.</summary>
+    public static IEnumerable<(M_G_ZhuangBeiWord Kind, int Points)> Listed(Func<M_S_ZhuangBei, bool> accepts) =>
+        Groups(accepts)
+            .Where(group => group.Kind.f_is_basic && group.Points >= 1)
+            .Select(group => (group.Kind, (int)group.Points));
+
     /// <summary>Adds the accepted items to a scratch set, under the boss's restrictions on equipment.</summary>
     public static void Apply(Attr set, Func<M_S_ZhuangBei, bool> accepts, bool basicOnly)
     {

@@ -1,9 +1,119 @@
-// PENDING
 namespace Shiji.Game;
 
-public sealed class W_StagePlayer : Window
+/// <summary>The hero panel: what he wears and carries. Its changes are saved by the floor's next save.</summary>
+public sealed partial class W_StagePlayer : Window
 {
-    public void Init(Player player, Action? action_close) => Dismiss();
+    private const int BagColumns = 6;
+    private const int LeastBagCells = 30;
 
-    protected override Node Build() => new Element();
+    /// <summary>By item name, whether wearing it would raise the power. Filled as cells come into sight.</summary>
+    public readonly Dictionary<string, bool> dic_zhuangbeiup = [];
+    public Player player = null!;
+    public Action? action_close;
+    public bool has_change;
+
+    /// <summary>The base power last shown.</summary>
+    public long zhanli;
+
+    private (Action<W_StagePlayer_ShenQi>? Click, Action<W_StagePlayer_ShenQi>? LongPress) slotActionsBelow;
+
+    internal static void Reset()
+    {
+        W_StagePlayer_EquipZhuangBei.action = W_StagePlayer_Item.action = null;
+        W_StagePlayer_ShenQi.action_click = W_StagePlayer_ShenQi.action_longpress = null;
+    }
+
+    /// <param name="action_close">Runs on closing, if anything was put on or taken off.</param>
+    public void Init(Player player, Action? action_close)
+    {
+        (this.player, this.action_close, has_change) = (player, action_close, false);
+        text_showname.Text = "<u><i>" + M_G_JueSe.Of(player.zhujue.f_charactor).f_showname;
+        node_juese.Show("Figures/ZhuJue/" + player.zhujue.f_prefab);
+        zhanli = player.attr.external.base_zhanli;
+        text_zhanli.Text = zhanli.ToShowNumber();
+        weapon.Init(player);
+        W_StagePlayer_EquipZhuangBei.action = W_StagePlayer_Item.action = SelectItem;
+        slotActionsBelow = (W_StagePlayer_ShenQi.action_click, W_StagePlayer_ShenQi.action_longpress);
+        (W_StagePlayer_ShenQi.action_click, W_StagePlayer_ShenQi.action_longpress) = (ShowShenQiDetail, null);
+        UpdateItems();
+    }
+
+    public void UpdateItems()
+    {
+        dic_zhuangbeiup.Clear();
+        foreach (var slot in equipments)
+            slot.Init(M_S_ZhuangBei.EquippedIn(slot.type));
+
+        var bag = M_S_ZhuangBei.FindEntities(item => !item.f_is_equip && !item.f_is_temp);
+        scroll_item.init(
+            Math.Max(LeastBagCells, (bag.Count + BagColumns - 1) / BagColumns * BagColumns),
+            (index, cell) => cell.Init(bag.ElementAtOrDefault(index), index < bag.Count && IsUpgrade(bag[index]))
+        );
+
+        var slots = M_S_ShenQi.FindEntities(slot => !slot.f_is_temp).OrderBy(slot => slot.f_index);
+        foreach (var (cell, slot) in shenqis.Zip(slots))
+            cell.Init(slot);
+    }
+
+    public void CompareItem(M_S_ZhuangBei zhuangbei) =>
+        dic_zhuangbeiup[zhuangbei.f_name] = player.CountCompare(zhuangbei) > 0;
+
+    public void SelectItem(M_S_ZhuangBei zhuangbei) =>
+        ClickAndOpen<W_ZhuangBeiDetail>().InitZhuangBei(player, zhuangbei, ChangeZhuangBei);
+
+    public void ChangeZhuangBei()
+    {
+        var old = zhanli;
+        (has_change, zhanli) = (true, player.attr.external.base_zhanli);
+        Tween.Kill(text_zhanli);
+        Tween.Number(text_zhanli, old, zhanli, 0.5f / Stage.speed, shown => text_zhanli.Text = shown.ToShowNumber());
+        if (zhanli > old)
+        {
+            GameResult.Show("<sprite name=icon_zhanli>+" + (zhanli - old).ToShowNumber(), ResultType.GOOD);
+            node_juese.Punch(0.1f, 0.4f);
+        }
+        else if (zhanli < old)
+        {
+            GameResult.Show("<sprite name=icon_zhanli>-" + (old - zhanli).ToShowNumber(), ResultType.BAD);
+        }
+        UpdateItems();
+    }
+
+    public void ShowCiTiao() => ClickAndOpen<W_CiTiaoDetail>().Init();
+
+    public void ShowDetail() => ClickAndOpen<W_PlayerShuXIng>().Init(player);
+
+    public void ShowWeapon() => ClickAndOpen<W_WeaponDetail>().Init(player);
+
+    public void ShowCanHun() => ClickAndOpen<W_CanHunQiYue>().Init(player);
+
+    public void ShowShenQiDetail(W_StagePlayer_ShenQi shenqi)
+    {
+        if (shenqi.shenqi.f_shenqi != null)
+            ClickAndOpen<W_ShenQiDetail>().Init(shenqi.shenqi);
+    }
+
+    public void Close()
+    {
+        SE.click.Play();
+        // The artifact choice has slots of its own, which must answer to it again.
+        (W_StagePlayer_ShenQi.action_click, W_StagePlayer_ShenQi.action_longpress) = slotActionsBelow;
+        if (has_change)
+            action_close?.Invoke();
+        Dismiss();
+    }
+
+    private static T ClickAndOpen<T>()
+        where T : Window
+    {
+        SE.click.Play();
+        return GameManager.ShowWindow<T>();
+    }
+
+    private bool IsUpgrade(M_S_ZhuangBei item)
+    {
+        if (!dic_zhuangbeiup.ContainsKey(item.f_name))
+            CompareItem(item);
+        return dic_zhuangbeiup[item.f_name];
+    }
 }

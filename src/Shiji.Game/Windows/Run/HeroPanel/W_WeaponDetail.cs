@@ -1,0 +1,46 @@
+namespace Shiji.Game;
+
+/// <summary>The class weapon as the run's hero carries it.</summary>
+public sealed class W_WeaponDetail : Window
+{
+    public ItemHeader header = null!;
+    public Label text_detail = null!;
+    public Element title_citiao = null!;
+
+    private Element list_citiao = null!;
+
+    public Label text_zhanli => header.text_type;
+
+    public void Init(Player player)
+    {
+        var weapon = M_G_WeaponLv.Of(player.zhujue);
+        header.Show(weapon);
+        text_detail.Text = weapon.f_desc;
+        text_zhanli.Text = ItemHeader.WeaponPower(player.attr.core.zhanli_a);
+
+        var affixes = M_S_ZhuangBeiWord.FindEntities(affix =>
+            affix.f_item.Slot == ZhuangBeiType.武器 && affix.f_word.f_is_basic && affix.f_value >= 1
+        );
+        title_citiao.Active = list_citiao.Active = affixes.Count > 0;
+        foreach (var affix in affixes)
+            Create<W_ZhuangBeiDetail_CiTiao>(list_citiao).Init(affix.f_word, (int)affix.f_value);
+    }
+
+    public void Close() => ClickAndDismiss();
+
+    protected override Node Build() =>
+        Backdrop(
+            Close,
+            Stack(
+                    ItemCard(
+                        header = new ItemHeader(),
+                        text_detail = Paragraph().Pad(8),
+                        title_citiao = Section("武器词条"),
+                        list_citiao = Column().Spaced(8).FillWidth()
+                    ),
+                    CloseButton(Close).Pinned(Side.TopRight, 26, 34)
+                )
+                .Wide(Sizes.DialogWidth)
+                .PoppingIn()
+        );
+}
