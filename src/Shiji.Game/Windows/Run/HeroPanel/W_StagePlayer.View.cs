@@ -20,7 +20,8 @@ public sealed partial class W_StagePlayer
             Ribbon("角色"),
             DarkPanel(
                     Row(
-                            Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带)).Spaced(12),
+                            Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带))
+                                .Spaced(12),
                             Podium(),
                             Column(
                                     TapArea(ShowWeapon, weapon.Make()).Named("weapon"),

@@ -52,7 +52,10 @@ public abstract class AffixListWindow : Window
         for (var index = 0; index < row.zhujueword.f_word.f_max_lv; index++)
             Create<W_CiTiaoDetail_DetailOption>(detail_node).Init(index, row.qty, row.zhujueword);
         var list = row.Node.Parent!;
-        list.Insert(list.Children.TakeWhile(child => child != row.Node).Count(child => child != detail_node) + 1, detail_node);
+        list.Insert(
+            list.Children.TakeWhile(child => child != row.Node).Count(child => child != detail_node) + 1,
+            detail_node
+        );
         Reveal(row);
     }
 
@@ -62,7 +65,8 @@ public abstract class AffixListWindow : Window
         scroll.Content.Add(detail_node = DarkWell().Spaced(0).Pad(14).Margins(left: 20, right: 20).Hidden());
         return Dialog(
             Ribbon(title),
-            Panel(scroll, Ink("点击词条，查看各点数的效果", Sizes.Small).Colored(Palette.FadedInk)).Wide(Sizes.SheetWidth),
+            Panel(scroll, Ink("点击词条，查看各点数的效果", Sizes.Small).Colored(Palette.FadedInk))
+                .Wide(Sizes.SheetWidth),
             Close
         );
     }

@@ -78,7 +78,10 @@ public sealed class W_ZhuangBeiDetail_CiTiao : View
         {
             Changed = OnToggleLock,
             Look = on =>
-                (icon.Sprite, icon.Alpha) = (Sprites.Load(on ? "Texture/Ui/lock" : "Texture/Ui/unlock"), on ? 1 : 0.45f),
+                (icon.Sprite, icon.Alpha) = (
+                    Sprites.Load(on ? "Texture/Ui/lock" : "Texture/Ui/unlock"),
+                    on ? 1 : 0.45f
+                ),
         }
             .Sized(Sizes.TapTarget)
             .Margins(top: -5, right: -12, bottom: -5)
