@@ -1,7 +1,22 @@
-// PENDING
 namespace Shiji.Game;
 
-public sealed class W_JinBiLiBao : Window
+/// <summary>The one-time gold pack.</summary>
+public sealed partial class W_JinBiLiBao : Window
 {
-    protected override Node Build() => new Element().Covering().Blocking();
+    private const long Gold = 5000;
+
+    public void Get()
+    {
+        if (!M_Q_Option.Only.f_get_libao)
+        {
+            SE.reward1.Play();
+            M_Q_Option.Only.f_get_libao = true;
+            ZiYuan.Add(JuWaiZiYuan.金币, Gold);
+            DB.Save();
+            JuWaiManager.CheckXinJian();
+        }
+        Dismiss();
+    }
+
+    public void Close() => ClickAndDismiss();
 }
