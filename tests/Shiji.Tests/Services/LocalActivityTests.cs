@@ -13,7 +13,7 @@ public sealed class LocalActivityTests : IDisposable
         DS.SendEvent("pingjia");
         Assert.Equal(["setEvent pingjia"], game.Activity.Calls.Where(call => call.StartsWith("setEvent")));
 
-        Relaunch();
+        game.Relaunch();
         DS.SendEvent("pingjia");
         Assert.DoesNotContain("setEvent pingjia", game.Activity.Calls);
     }
@@ -25,7 +25,11 @@ public sealed class LocalActivityTests : IDisposable
             game.Activity.Call("setEvent", [new string('x', 1000) + i]);
         game.Step(2);
 
-        Assert.InRange(game.Storage.List("").Where(name => name.StartsWith("events")).Sum(game.Storage.Length), 1, 70_000);
+        Assert.InRange(
+            game.Storage.List("").Where(name => name.StartsWith("events")).Sum(game.Storage.Length),
+            1,
+            70_000
+        );
         Assert.EndsWith("x299\n", game.Storage.ReadText("events.txt"));
     }
 
@@ -38,10 +42,13 @@ public sealed class LocalActivityTests : IDisposable
         LB.LoginWithScopes();
         game.Step(2);
 
-        Relaunch();
+        game.Relaunch();
         var answers = new List<(string?, long, long)>();
         foreach (var board in new[] { "chapter_01", "chapter_02", LB.zhanlibang_id })
-            LB.LoadCurrentPlayerLeaderboardScore(board, best => answers.Add((best.leaderboard_id, best.score, best.rank)));
+            LB.LoadCurrentPlayerLeaderboardScore(
+                board,
+                best => answers.Add((best.leaderboard_id, best.score, best.rank))
+            );
         LB.OpenLeaderboard("chapter_01");
 
         var floors = Driver.TextsOf(game.Await<BoardPanel>().Node).Where(text => text.StartsWith('第'));
@@ -110,11 +117,5 @@ public sealed class LocalActivityTests : IDisposable
         Assert.Equal(5, ZiYuan.Qty(JuWaiZiYuan.矿石));
         Press(cloud, "删除存档");
         Assert.Contains("\"uuid\":\"\"", Press(cloud, "存档列表"));
-    }
-
-    private void Relaunch()
-    {
-        game.Restart();
-        game.Await<JuWaiManager>();
     }
 }

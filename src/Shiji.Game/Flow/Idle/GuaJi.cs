@@ -4,7 +4,6 @@ namespace Shiji.Game;
 public sealed partial class GuaJi : View
 {
     public const string Template = "Prefabs/GuaJiPrefab";
-    private const int ViewsForNoAds = 50;
 
     /// <summary>The chest has not been opened since the launch, and calls for attention.</summary>
     public static bool isFirst = true;
@@ -61,9 +60,7 @@ public sealed partial class GuaJi : View
         isNewGame = false;
         if (string.IsNullOrEmpty(data.uuid))
             return;
-        var archive = M_Q_CloudSave.Named("cloud_save");
-        (archive.f_fileid, archive.f_uuid) = (data.fileid, data.uuid);
-        (archive.f_desc, archive.f_extra) = (data.info, data.extra);
+        M_Q_CloudSave.Cloud.Describe(data);
         DB.Save();
         redpoint_yuncundang.Active = true;
     }
@@ -114,13 +111,12 @@ public sealed partial class GuaJi : View
 
     private void ShowClocks()
     {
-        var (pack, option) = (M_Q_LiBao.Only, M_Q_Option.Only);
-        var packIsEmpty = pack.f_day1 && pack.f_day2 && pack.f_day3;
+        var pack = M_Q_LiBao.Only;
         node_baoxiangalert.Active = isFirst || guaji.IsFull;
         if (guaji.IsFull)
             JuWaiManager.CheckMaoXian();
-        redpoint_libao.Active = !pack.f_unlock || (!packIsEmpty && pack.f_day != Util.Day);
-        redpoint_noads.Active = option.f_ads_times >= ViewsForNoAds && !option.f_no_ads;
+        redpoint_libao.Active = !pack.f_unlock || pack.CanClaim;
+        redpoint_noads.Active = W_MianGuangGao.CanClaim;
 
         // The texts are made once a second.
         if (shownAt == Util.Ticks)
@@ -128,6 +124,6 @@ public sealed partial class GuaJi : View
         shownAt = Util.Ticks;
         text_guajitime.Text = TimeText(guaji.AccruedSeconds);
         chestFill.FillAmount = guaji.AccruedSeconds / (float)M_S_GuaJi.MaxSeconds;
-        text_libao.Text = packIsEmpty ? "限时礼包" : GetRemainingTimeOfDay();
+        text_libao.Text = pack.IsEmpty ? "限时礼包" : GetRemainingTimeOfDay();
     }
 }

@@ -39,8 +39,7 @@ public sealed class CloudTests : IDisposable
     public void A_download_brings_back_the_earlier_game_even_after_a_restart()
     {
         UploadThenEarn();
-        game.Restart();
-        game.Await<JuWaiManager>();
+        game.Relaunch();
         Open();
 
         Transfer("下载");

@@ -27,7 +27,10 @@ public sealed class OfferTests : IDisposable
             game.WatchAd();
         }
 
-        Assert.Equal((false, $"今日已领取 {views}/{views} 次", views), (offer.btn.Interactable, offer.text_cishu.Text, refreshes));
+        Assert.Equal(
+            (false, $"今日已领取 {views}/{views} 次", views),
+            (offer.btn.Interactable, offer.text_cishu.Text, refreshes)
+        );
         DB.Load();
         long Paid(AdsType kind, long each) => kind == type ? views * each : 0;
         Assert.Equal((Paid(AdsType.金币, chapter.f_ads_gold), Paid(AdsType.水晶, chapter.f_ads_shuijing)), Wallet);
@@ -96,6 +99,9 @@ public sealed class OfferTests : IDisposable
         game.TapAt(window.btn_lingqu.WorldPosition);
 
         DB.Load();
-        Assert.Equal((progress, earned, earned), (window.text_value.Text, M_Q_Option.Only.f_no_ads, window.obj_yilingqu.Active));
+        Assert.Equal(
+            (progress, earned, earned),
+            (window.text_value.Text, M_Q_Option.Only.f_no_ads, window.obj_yilingqu.Active)
+        );
     }
 }

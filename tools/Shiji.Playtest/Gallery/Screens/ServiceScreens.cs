@@ -26,7 +26,10 @@ public sealed class ServiceScreens : IScreens
             InHub("Interlude", _ => Ads.play(AdsType.金币)),
             InHub("BoardPanel.empty", _ => Board(LB.zhanlibang_id)),
             InHub("BoardPanel", _ => Board(M_Q_FuBen.GetEntity(0).f_paihangbang_id, 5, 15, 9, 7)),
-            InHub("BoardPanel.full", _ => Board(LB.zhanlibang_id, [.. Enumerable.Range(0, 12).Select(n => long.MaxValue >> 5 * n)])),
+            InHub(
+                "BoardPanel.full",
+                _ => Board(LB.zhanlibang_id, [.. Enumerable.Range(0, 12).Select(n => long.MaxValue >> 5 * n)])
+            ),
         ];
 
     private static Screen InHub(string name, Action<Driver> arrange) => Screen.Of(name, () => Driver.InHub(), arrange);

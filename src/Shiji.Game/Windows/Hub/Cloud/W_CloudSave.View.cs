@@ -33,13 +33,26 @@ public sealed partial class W_CloudSave
                     )
                     .With(node_loading = Spinner(64).Pinned(Side.TopRight, -20, -20)),
                 Row(
-                        Transfer(btn_shangchuan = Button("上传", Tone.Go, ShangChuan), UploadIcon, text_shangchuan_lengque = Ink()),
-                        Transfer(btn_xiazai = Button("下载", Tone.Info, XiaZai), DownloadIcon, text_xiazai_lengque = Ink())
+                        Transfer(
+                            btn_shangchuan = Button("上传", Tone.Go, ShangChuan),
+                            UploadIcon,
+                            text_shangchuan_lengque = Ink()
+                        ),
+                        Transfer(
+                            btn_xiazai = Button("下载", Tone.Info, XiaZai),
+                            DownloadIcon,
+                            text_xiazai_lengque = Ink()
+                        )
                     )
                     .Spaced(36)
                     .FillWidth()
                     .Margins(top: 24, bottom: -20),
-                SaveCard("Texture/Ui/home", "本地存档", Palette.Go, Details(text_bendi_jindu = Ink(), text_bendi_shijian = Ink())),
+                SaveCard(
+                    "Texture/Ui/home",
+                    "本地存档",
+                    Palette.Go,
+                    Details(text_bendi_jindu = Ink(), text_bendi_shijian = Ink())
+                ),
                 Ink("“云端”是保存在这台电脑上的副本，不联网", Sizes.Small).Colored(Palette.FadedInk)
             )
             .With(node_confirm = Confirmation().Hidden());

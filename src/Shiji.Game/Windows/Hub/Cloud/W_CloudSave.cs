@@ -39,7 +39,13 @@ public sealed partial class W_CloudSave : Window
             return;
         }
         if (HasArchive)
-            CS.UpdateArchive(cloud_save.f_uuid, DB.getSavePath(), cloud_save.f_name, local_save.f_desc, local_save.f_extra);
+            CS.UpdateArchive(
+                cloud_save.f_uuid,
+                DB.getSavePath(),
+                cloud_save.f_name,
+                local_save.f_desc,
+                local_save.f_extra
+            );
         else
             CS.CreateArchive(DB.getSavePath(), cloud_save.f_name, local_save.f_desc, local_save.f_extra);
         Await(CloudSaveData.Upload, UploadFinish);
@@ -86,7 +92,8 @@ public sealed partial class W_CloudSave : Window
         var open = M_Q_FuBen.FindEntities(row => !row.IsClearedByAnyone);
         var chapter = open.MinBy(row => row.f_total_index) ?? M_Q_FuBen.BestCleared;
         Log.Message($"Chapters not cleared: {open.Count}");
-        text_bendi_jindu.Text = local_save.f_desc = $"进度：「{chapter.f_nandu}」第{GetChnNumber(chapter.f_fuben_index)}章";
+        text_bendi_jindu.Text = local_save.f_desc =
+            $"进度：「{chapter.f_nandu}」第{GetChnNumber(chapter.f_fuben_index)}章";
         text_bendi_shijian.Text = local_save.f_extra = Util.DayTime;
     }
 
@@ -128,7 +135,7 @@ public sealed partial class W_CloudSave : Window
 
     private void ReadRows()
     {
-        (local_save, cloud_save) = (M_Q_CloudSave.Named("local_save"), M_Q_CloudSave.Named("cloud_save"));
+        (local_save, cloud_save) = (M_Q_CloudSave.Local, M_Q_CloudSave.Cloud);
         UpdateLocalInfo();
         UpdateCloudSaveInfo();
     }
@@ -170,8 +177,7 @@ public sealed partial class W_CloudSave : Window
 
     private void Remember(CloudSaveData archive)
     {
-        (cloud_save.f_desc, cloud_save.f_extra) = (archive.info, archive.extra);
-        (cloud_save.f_uuid, cloud_save.f_fileid) = (archive.uuid, archive.fileid);
+        cloud_save.Describe(archive);
         DB.Save();
         UpdateCloudSaveInfo();
     }

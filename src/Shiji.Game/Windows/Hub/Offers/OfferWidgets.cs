@@ -5,7 +5,12 @@ public static partial class Widgets
     /// <summary>A reward floating in the light on a dark stage, with its captions below.</summary>
     public static Box Showcase(Image reward, params IEnumerable<Node> captions) =>
         DarkWell(
-                Stack(Rays(640), reward.Animated((icon, seconds) => icon.Position = new Vector2(0, 7 * MathF.Sin(2.2f * seconds))))
+                Stack(
+                        Rays(640),
+                        reward.Animated(
+                            (icon, seconds) => icon.Position = new Vector2(0, 7 * MathF.Sin(2.2f * seconds))
+                        )
+                    )
                     .Tall(290)
             )
             .With(captions)
@@ -15,5 +20,8 @@ public static partial class Widgets
 
     /// <summary>A button that is paid for with an ad.</summary>
     public static TextButton AdOfferButton(string text, Action clicked) =>
-        Button(text, Tone.Go, clicked).Flowing(Flow.Row).Spaced(14).Set(button => button.Insert(0, Icon("Texture/Ui/ad", 68)));
+        Button(text, Tone.Go, clicked)
+            .Flowing(Flow.Row)
+            .Spaced(14)
+            .Set(button => button.Insert(0, Icon("Texture/Ui/ad", 68)));
 }

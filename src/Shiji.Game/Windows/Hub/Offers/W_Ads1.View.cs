@@ -28,7 +28,7 @@ public sealed partial class W_Ads1
                     )
                     .Flowing(Flow.Row)
                     .Pad(32, 16),
-                (detail_tili = new JuWaiTiLiDetail()).Make(),
+                ((Element)(detail_tili = new JuWaiTiLiDetail()).Make()).FillWidth(),
                 text_cishu = Ink().Colored(Palette.FadedInk),
                 ButtonRow(btn = AdOfferButton("", ShowAds))
             ),

@@ -76,14 +76,15 @@ public sealed partial class W_Ads1 : Window
             Refresh();
     }
 
-    private static string Grouped(long amount) => amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    private static string Grouped(long amount) =>
+        amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 
     private void Refresh()
     {
         var slot = Ads.GetAds(adsType);
         shownStamina = M_Q_Option.Only.f_tili;
         text_qty.Text = Grouped(Amount);
-        text_tili.Text = $"{shownStamina}/60";
+        text_tili.Text = $"{shownStamina}/{GameManager.MaxTiLi}";
         text_gold.Text = ZiYuan.Qty(JuWaiZiYuan.金币).ToShowNumber();
         text_shuijing.Text = ZiYuan.Qty(JuWaiZiYuan.矿石).ToShowNumber();
         text_cishu.Text = $"今日已领取 {slot.f_value}/{slot.f_max} 次";

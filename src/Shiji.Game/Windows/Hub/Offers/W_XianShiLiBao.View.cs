@@ -40,11 +40,16 @@ public sealed partial class W_XianShiLiBao
             Prize(1, "Texture/Icon/kuangshi", $"{gift.Ore}")
         );
         if (gift.Artifact != null)
-            card.Add(Prize(RarityArt.Artifact, "Texture/ShenQi/" + M_G_ShenQi.Named(gift.Artifact).f_png, gift.Artifact));
+            card.Add(
+                Prize(RarityArt.Artifact, "Texture/ShenQi/" + M_G_ShenQi.Named(gift.Artifact).f_png, gift.Artifact)
+            );
         obj_disabled[day] = new Box { Color = Palette.Backdrop.Faded(0.55f), Radius = 24 }
             .Covering()
             .With(Column(Icon("Texture/Ui/check", 72), Text("已领取", Sizes.Small)).Spaced(0).Pinned(Side.Right, -16));
         highlights[day] = Highlight(30).Set(frame => frame.OutlineColor = Palette.Gold);
-        return cards[day] = card.Flowing(Flow.Row).Aligned(Side.Left).Pad(20, 16).With(obj_disabled[day], highlights[day]);
+        return cards[day] = card.Flowing(Flow.Row)
+            .Aligned(Side.Left)
+            .Pad(20, 16)
+            .With(obj_disabled[day], highlights[day]);
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class W_XianShiLiBao : Window
     private static int NextGift => Array.IndexOf(Taken, false);
 
     private static bool[] Taken => [Pack.f_day1, Pack.f_day2, Pack.f_day3];
-    private static bool CanClaim => Pack.f_unlock && NextGift >= 0 && Pack.f_day != Util.Day;
 
     public void UnLock()
     {
@@ -30,7 +29,7 @@ public sealed partial class W_XianShiLiBao : Window
 
     public void LingQu()
     {
-        if (!CanClaim)
+        if (!Pack.CanClaim)
             return;
         SE.reward1.Play();
         var day = NextGift;
@@ -66,12 +65,12 @@ public sealed partial class W_XianShiLiBao : Window
         for (var day = 0; day < Gifts.Length; day++)
         {
             obj_disabled[day].Active = Taken[day];
-            highlights[day].Active = CanClaim && day == NextGift;
+            highlights[day].Active = Pack.CanClaim && day == NextGift;
         }
         btn_unlock.Active = !Pack.f_unlock;
-        btn_lingqu.Active = CanClaim;
-        btn_mingtian.Active = Pack.f_unlock && NextGift >= 0 && !CanClaim;
-        btn_finish.Active = Pack.f_unlock && NextGift < 0;
+        btn_lingqu.Active = Pack.CanClaim;
+        btn_mingtian.Active = Pack.f_unlock && !Pack.IsEmpty && !Pack.CanClaim;
+        btn_finish.Active = Pack.f_unlock && Pack.IsEmpty;
     }
 
     private sealed record Gift(long Gold, long Ore, string? Artifact = null);
