@@ -37,6 +37,10 @@ public static class GameBoot
         TutorManager.Reset();
         GuaJi.Reset();
         OutLog.Reset();
+        W_JueSeCard.Reset();
+        W_EnterStage_Option.Reset();
+        W_EnterStage_NanDuOption.Reset();
+        W_ChengJiu_Option.Reset();
     }
 
     private static void RegisterTemplates()

@@ -22,6 +22,13 @@ public sealed partial class M_Q_FuBen
     public static M_Q_FuBen? BestClearedBy(JueSeZhiYe zhiye) =>
         All.Where(row => row.IsCleared(zhiye)).MaxBy(row => row.f_total_index);
 
+    /// <summary>The first chapter that the class has not cleared; the last one once it has cleared them all.</summary>
+    public static M_Q_FuBen ProgressOf(JueSeZhiYe zhiye) =>
+        All.Where(row => !row.IsCleared(zhiye)).MinBy(row => row.f_total_index) ?? BestClearedBy(zhiye)!;
+
+    public bool IsOpen(JueSeZhiYe zhiye) =>
+        f_total_index == 1 || IsCleared(zhiye) || Previous?.IsCleared(zhiye) == true;
+
     public bool IsCleared(JueSeZhiYe zhiye) => ByClass(zhiye, ref _zhanshi_clear, ref _fashi_clear, ref _daozei_clear);
 
     public void SetCleared(JueSeZhiYe zhiye) =>

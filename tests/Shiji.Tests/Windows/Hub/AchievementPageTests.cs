@@ -1,0 +1,26 @@
+namespace Shiji.Tests;
+
+public sealed class AchievementPageTests
+{
+    [Fact]
+    public void One_press_claims_every_reached_level_once_and_shows_the_next()
+    {
+        using var game = Driver.InHub();
+        var chain = M_Q_ChengJiu
+            .All.GroupBy(row => row.f_type)
+            .First(levels => levels.Count() > 2 && levels.Take(2).All(row => row.f_reward_type == "金币"))
+            .ToList();
+        chain[0].f_is_clear = chain[1].f_is_clear = true;
+        Progress.SetWallet(0, 0);
+        game.OpenTab("成就");
+        var claim = game.FindButton("领取")!.WorldPosition;
+
+        game.TapAt(claim);
+        game.TapAt(claim);
+
+        Assert.Equal([chain[0].f_reward_desc, chain[1].f_reward_desc], GameResult.Lines);
+        game.Relaunch();
+        Assert.Equal(chain[0].f_reward_value + chain[1].f_reward_value, ZiYuan.Qty(JuWaiZiYuan.金币));
+        Assert.Equal([chain[2]], chain.Where(row => row.f_is_show));
+    }
+}
