@@ -1,9 +1,23 @@
-// PENDING
 namespace Shiji.Game;
 
-public sealed class W_StageLost : Window
+/// <summary>Pays the little that a lost run brings home.</summary>
+public sealed partial class W_StageLost : RunResultWindow
 {
-    protected override Node Build() => new Element().Covering().Blocking();
+    private const int Stamina = 3;
 
-    public void Init(M_S_ZhuJue zhujue) { }
+    public void Init(M_S_ZhuJue zhujue)
+    {
+        Pay(zhujue.f_gold, Ore(zhujue, 0, 2), Stamina);
+        DB.Save();
+        ShowRecord(zhujue);
+        img_char.Sprite = Sprites.Load("Texture/Fallen/" + zhujue.f_prefab.ToLowerInvariant());
+        SE.lost.Play();
+    }
+
+    public void Close()
+    {
+        SE.click.Play();
+        GameManager.ExitStage(false);
+        Dismiss();
+    }
 }
