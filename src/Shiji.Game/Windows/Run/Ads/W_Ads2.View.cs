@@ -11,9 +11,8 @@ public sealed partial class W_Ads2
         Dialog(
             "途中补给",
             Close,
-            Stack(Rays(440), img_icon = Icon(230).Hovering()).Tall(310),
-            Well(text_desc = Ink("", 50)),
-            btn = AdButton("免费领取", ShowAds),
+            Showcase(img_icon = Icon(230), text_desc = Heading("", 52)),
+            btn = AdOfferButton("免费领取", ShowAds).Wide(420),
             text_cishu = Ink("", 32).Colored(Palette.FadedInk)
         );
 }

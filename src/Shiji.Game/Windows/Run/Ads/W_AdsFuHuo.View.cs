@@ -17,7 +17,10 @@ public sealed partial class W_AdsFuHuo
                         Text("<sprite name=icon_zhanli> 战力回到本层最高值", 38)
                     )
                     .Pad(24),
-                ButtonRow(btn_jieshu = Button("结束挑战", Tone.Quiet, GameOver), btn_fuhuo = AdButton("复活", ShowAds))
+                ButtonRow(
+                    btn_jieshu = Button("结束挑战", Tone.Quiet, GameOver),
+                    btn_fuhuo = AdOfferButton("复活", ShowAds)
+                )
             ),
             null
         );

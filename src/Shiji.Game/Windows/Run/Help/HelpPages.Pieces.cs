@@ -25,7 +25,8 @@ internal static partial class HelpPages
             .Pad(22, 12)
             .FillHeight();
 
-    private static Box Point(string icon, string title, string text) => Point(Icon("Texture/" + icon, 112), title, text);
+    private static Box Point(string icon, string title, string text) =>
+        Point(Icon("Texture/" + icon, 112), title, text);
 
     /// <summary>Small entries, two to a line, that share the height of the page.</summary>
     private static IEnumerable<Node> Pairs(params (Element Picture, string Title, string Text)[] entries) =>
@@ -65,5 +66,6 @@ internal static partial class HelpPages
         (Model("BaoXiang/" + M_G_BaoXiang.Named(name).f_prefab, 124), name, text);
 
     /// <summary>What the achievement with this reward asks for.</summary>
-    private static string Requirement(string reward) => M_Q_ChengJiu.Require(row => row.f_reward_param == reward).f_desc;
+    private static string Requirement(string reward) =>
+        M_Q_ChengJiu.Require(row => row.f_reward_param == reward).f_desc;
 }

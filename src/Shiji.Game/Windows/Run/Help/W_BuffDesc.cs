@@ -7,7 +7,8 @@ public sealed class W_BuffDesc : Window
 
     private Image img_icon = null!;
 
-    public void Init(BuffInfo info) => (text_desc.Text, img_icon.Sprite) = (info.desc, Sprites.Load("Texture/" + info.icon));
+    public void Init(BuffInfo info) =>
+        (text_desc.Text, img_icon.Sprite) = (info.desc, Sprites.Load("Texture/" + info.icon));
 
     public void Close() => ClickAndDismiss();
 

@@ -32,7 +32,11 @@ public sealed partial class W_Pause
                     new SoundSwitches().Make(),
                     node_skill = Column(
                             Divider(),
-                            toggle_skill = Switch(OnToggleSkill, img_skill = Icon(64), Ink("施放技能前确认", Sizes.Large))
+                            toggle_skill = Switch(
+                                OnToggleSkill,
+                                img_skill = Icon(64),
+                                Ink("施放技能前确认", Sizes.Large)
+                            )
                         )
                         .Spaced(12)
                         .FillWidth()
@@ -63,10 +67,9 @@ public sealed partial class W_Pause
         var hero = player.zhujue;
         (img_touxiang.Sprite, img_skill.Sprite) = (player.spr_touxiang, player.spr_skill);
         img_fallen.Sprite = player.spr_die;
-        text_place.Text =
-            hero.f_fuben is { } chapter
-                ? $"「{chapter.f_nandu}」第 {chapter.f_fuben_index} 章 · 第 {hero.f_stage + 1} 层"
-                : "新手教程";
+        text_place.Text = hero.f_fuben is { } chapter
+            ? $"「{chapter.f_nandu}」第 {chapter.f_fuben_index} 章 · 第 {hero.f_stage + 1} 层"
+            : "新手教程";
         text_note.Text =
             btn_tutor.Active ? "玩法随时可以在“？”里查看。"
             : btn_finish.Active ? "现在结束，按胜利结算。"

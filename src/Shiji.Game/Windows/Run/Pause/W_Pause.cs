@@ -3,8 +3,6 @@ namespace Shiji.Game;
 /// <summary>The run's switches, and the ways out of it.</summary>
 public sealed partial class W_Pause : Window
 {
-    private const int LastChapterFloor = 4;
-
     public Player player = null!;
 
     private M_G_JueSe HeroClass => M_G_JueSe.Of(player.zhujue.f_charactor);
@@ -13,7 +11,7 @@ public sealed partial class W_Pause : Window
     {
         this.player = player;
         var isTutorial = player.zhujue.f_fuben == null;
-        var isEndless = player.zhujue.f_stage > LastChapterFloor;
+        var isEndless = player.zhujue.f_stage >= GameManager.ChapterFloors;
         btn_tutor.Active = isTutorial;
         btn_finish.Active = !isTutorial && isEndless;
         btn_lost.Active = !isTutorial && !isEndless;

@@ -20,7 +20,9 @@ public abstract class RunResultWindow : Window
 
     /// <summary>The chapter's ore, multiplied by a factor that grows with the hero's level.</summary>
     protected static long Ore(M_S_ZhuJue zhujue, float leastFactor, float mostFactor) =>
-        Num.Round(Math.Clamp(zhujue.f_lv / LevelsPerOreShare, leastFactor, mostFactor) * zhujue.f_fuben!.f_shengwang_exp);
+        Num.Round(
+            Math.Clamp(zhujue.f_lv / LevelsPerOreShare, leastFactor, mostFactor) * zhujue.f_fuben!.f_shengwang_exp
+        );
 
     /// <summary>Pays without saving: the caller saves once, together with the run's outcome.</summary>
     protected void Pay(long gold, long ore, int stamina)

@@ -17,12 +17,13 @@ public sealed partial class W_StageWin : RunResultWindow
         // The event sender saves, so it must not run before everything is paid.
         DS.SendEvent(chapter.f_event_name);
         DB.Save();
-        if (Ads.SubPackID == "448")
+        if (Ads.OnFullChannel)
         {
             LB.SubmitScores(chapter.f_paihangbang_id, zhujue.f_stage + 1);
             LB.SubmitScores(LB.zhanlibang_id, PowerOf(zhujue));
         }
-        unlock_diff = chapter.f_fuben_index == M_Q_FuBen.ChaptersPerDifficulty && !chapter.IsCleared(zhujue.f_charactor);
+        unlock_diff =
+            chapter.f_fuben_index == M_Q_FuBen.ChaptersPerDifficulty && !chapter.IsCleared(zhujue.f_charactor);
         if (unlock_diff)
             text_diff.Text = Congratulation(chapter.f_nandu);
         ShowRecord(zhujue);

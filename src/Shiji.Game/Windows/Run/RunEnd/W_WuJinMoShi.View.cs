@@ -16,10 +16,7 @@ public sealed partial class W_WuJinMoShi
                             Ribbon("深处仍有回响").Anchored(Side.Top)
                         )
                         .Tall(760),
-                    DarkPanel(
-                            text_desc = Text("", 48),
-                            Text("继续之后即使倒下，也按胜利结算。").Colored(Palette.Gold)
-                        )
+                    DarkPanel(text_desc = Text("", 48), Text("继续之后即使倒下，也按胜利结算。").Colored(Palette.Gold))
                         .FillWidth(),
                     ButtonRow(Button("就此结算", Tone.Confirm, Finish), Button("继续挑战", Tone.Go, GoOn))
                 )
