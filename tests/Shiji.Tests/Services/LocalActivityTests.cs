@@ -74,7 +74,7 @@ public sealed class LocalActivityTests : IDisposable
     [InlineData("/etc/passwd")]
     public void An_archive_id_never_decides_a_path(string id)
     {
-        var before = game.Storage.List("");
+        game.Storage.Write("profile.txt", "kept"u8);
         var answers = new List<bool>();
         CS.action = data => answers.Add(data.issuccess);
 
@@ -84,7 +84,7 @@ public sealed class LocalActivityTests : IDisposable
         game.Step(2);
 
         Assert.Equal([false, true], answers);
-        Assert.Equal(before, game.Storage.List(""));
+        Assert.Equal(("kept", false), (game.Storage.ReadText("profile.txt"), game.Storage.Exists("taken")));
         Assert.Equal(["archives/1.save", "archives/index.json"], game.Storage.List("archives"));
     }
 

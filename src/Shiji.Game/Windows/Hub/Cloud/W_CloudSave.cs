@@ -74,6 +74,8 @@ public sealed partial class W_CloudSave : Window
     {
         if (data.type != CloudSaveData.Download)
             return;
+        // Once the player is told that it failed, no later answer may replace the game.
+        CS.action = null;
         if (!data.issuccess || !SaveDownload.Install())
         {
             GameResult.Show("下载云端存档失败，请稍候再试！", ResultType.NORMAL);
@@ -151,14 +153,7 @@ public sealed partial class W_CloudSave : Window
     {
         CS.action = handler;
         SetLoading(true);
-        this.scheduleOnce(
-            () =>
-            {
-                CS.action = null;
-                handler(new CloudSaveData { type = type });
-            },
-            AnswerLimit
-        );
+        this.scheduleOnce(() => handler(new CloudSaveData { type = type }), AnswerLimit);
     }
 
     private void SetLoading(bool loading)

@@ -30,7 +30,7 @@ public sealed partial class W_XianShiLiBao
 
     private static Element Prize(int frame, string icon, string caption) =>
         ItemFrame(new Image(RarityArt.Box(frame)), Picture(icon), 148)
-            .With(Text(caption, Sizes.Small).Pinned(Side.Bottom, y: 2));
+            .With(Pill(Text(caption, Sizes.Small)).Pad(14, 0).Pinned(Side.Bottom, y: -8));
 
     private Element GiftCard(Gift gift, int day)
     {
@@ -43,9 +43,9 @@ public sealed partial class W_XianShiLiBao
             card.Add(
                 Prize(RarityArt.Artifact, "Texture/ShenQi/" + M_G_ShenQi.Named(gift.Artifact).f_png, gift.Artifact)
             );
-        obj_disabled[day] = new Box { Color = Palette.Backdrop.Faded(0.55f), Radius = 24 }
+        obj_disabled[day] = new Box { Color = Palette.Parchment.Faded(0.62f), Radius = 24 }
             .Covering()
-            .With(Column(Icon("Texture/Ui/check", 72), Text("已领取", Sizes.Small)).Spaced(0).Pinned(Side.Right, -16));
+            .With(Column(Icon("Texture/Ui/check", 72), Ink("已领取", Sizes.Small)).Spaced(0).Pinned(Side.Right, -16));
         highlights[day] = Highlight(30).Set(frame => frame.OutlineColor = Palette.Gold);
         return cards[day] = card.Flowing(Flow.Row)
             .Aligned(Side.Left)
