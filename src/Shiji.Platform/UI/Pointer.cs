@@ -14,6 +14,9 @@ public static class Pointer
     private static bool dragging;
     private static bool held;
 
+    /// <summary>A click of this frame took its own button away; a second one must not fall on what lay below.</summary>
+    private static bool spent;
+
     private enum Kind
     {
         Press,
@@ -55,6 +58,7 @@ public static class Pointer
 
     internal static void Dispatch()
     {
+        spent = false;
         while (events.TryDequeue(out var next))
         {
             try
@@ -82,7 +86,7 @@ public static class Pointer
         if (kind == Kind.Press)
             LetGo();
         MoveTo(position);
-        if (kind == Kind.Press)
+        if (kind == Kind.Press && !spent)
             Begin();
         else if (kind == Kind.Release)
             Finish();
@@ -125,8 +129,10 @@ public static class Pointer
         var pressed = button;
         var clicked = pressed is { Interactable: true } && !held && ButtonAt(Position) == pressed;
         LetGo();
-        if (clicked)
-            pressed!.Click();
+        if (!clicked)
+            return;
+        pressed!.Click();
+        spent = !pressed.ActiveInScene;
     }
 
     private static void LetGo()

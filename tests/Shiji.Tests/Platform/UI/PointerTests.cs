@@ -23,6 +23,22 @@ public sealed class PointerTests : EmptyScene
     }
 
     [Fact]
+    public void A_second_tap_in_the_frame_that_closed_a_window_reaches_nothing()
+    {
+        Scene.Ui.Add(Control("below"));
+        var confirm = Scene.Ui.Add(Control("confirm"));
+        confirm.Clicked += confirm.Destroy;
+
+        Pointer.Press(Vector2.Zero);
+        Pointer.Release(Vector2.Zero);
+        Tap(Vector2.Zero);
+        Assert.Equal(["confirm"], heard);
+
+        Tap(Vector2.Zero);
+        Assert.Equal(["confirm", "below"], heard);
+    }
+
+    [Fact]
     public void A_drag_scrolls_on_with_inertia_and_is_no_click()
     {
         var scroll = Scene.Ui.Add(Scroll(Control("cell").Tall(5000)).Tall(600));
