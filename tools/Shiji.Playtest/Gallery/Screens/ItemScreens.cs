@@ -18,7 +18,7 @@ public sealed class ItemScreens : IScreens
             OnFloor("W_ZhuangBeiDetail.improved", ShowImproved),
             Screen.Of(
                 "W_ZhuangBeiDetail.codex",
-                () => new Driver(),
+                () => Driver.InHub(),
                 _ => Detail().InitTuJian(Richest(ZhuangBeiType.手套))
             ),
             OnFloor("W_ZhuangBeiCiTiaoDetail.empty", _ => Breakdown(M_S_ZhuangBei.EquippedIn(ZhuangBeiType.武器)!)),

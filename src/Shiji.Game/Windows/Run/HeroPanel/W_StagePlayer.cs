@@ -1,14 +1,13 @@
 namespace Shiji.Game;
 
 /// <summary>The hero panel: what he wears and carries. Its changes are saved by the floor's next save.</summary>
-public sealed partial class W_StagePlayer : Window
+public sealed partial class W_StagePlayer : RunWindow
 {
     private const int BagColumns = 6;
     private const int LeastBagCells = 30;
 
     /// <summary>By item name, whether wearing it would raise the power. Filled as cells come into sight.</summary>
     public readonly Dictionary<string, bool> dic_zhuangbeiup = [];
-    public Player player = null!;
     public Action? action_close;
     public bool has_change;
 
@@ -79,13 +78,7 @@ public sealed partial class W_StagePlayer : Window
         UpdateItems();
     }
 
-    public void ShowCiTiao() => ClickAndOpen<W_CiTiaoDetail>().Init();
-
-    public void ShowDetail() => ClickAndOpen<W_PlayerShuXIng>().Init(player);
-
     public void ShowWeapon() => ClickAndOpen<W_WeaponDetail>().Init(player);
-
-    public void ShowCanHun() => ClickAndOpen<W_CanHunQiYue>().Init(player);
 
     public void ShowShenQiDetail(W_StagePlayer_ShenQi shenqi)
     {

@@ -7,6 +7,7 @@ public sealed class W_WeaponDetail : Window
     public Label text_detail = null!;
     public Element title_citiao = null!;
 
+    private Image picture = null!;
     private Element list_citiao = null!;
 
     public Label text_zhanli => header.text_type;
@@ -15,6 +16,7 @@ public sealed class W_WeaponDetail : Window
     {
         var weapon = M_G_WeaponLv.Of(player.zhujue);
         header.Show(weapon);
+        picture.Sprite = header.tile.img_icon.Sprite;
         text_detail.Text = weapon.f_desc;
         text_zhanli.Text = ItemHeader.WeaponPower(player.attr.core.zhanli_a);
 
@@ -31,14 +33,15 @@ public sealed class W_WeaponDetail : Window
     protected override Node Build() =>
         Backdrop(
             Close,
-            Stack(
+            Column(
+                    Showcase(picture = Picture()),
                     ItemCard(
-                        header = new ItemHeader(),
-                        text_detail = Paragraph().Pad(8),
-                        title_citiao = Section("武器词条"),
-                        list_citiao = Column().Spaced(8).FillWidth()
-                    ),
-                    CloseButton(Close).Pinned(Side.TopRight, 26, 34)
+                            header = new ItemHeader(),
+                            text_detail = Paragraph().Pad(8),
+                            title_citiao = Section("武器词条"),
+                            list_citiao = Column().Spaced(8).FillWidth()
+                        )
+                        .With(CloseButton(Close).Pinned(Side.TopRight, 26, 34))
                 )
                 .Wide(Sizes.DialogWidth)
                 .PoppingIn()

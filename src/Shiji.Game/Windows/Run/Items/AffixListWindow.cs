@@ -56,6 +56,8 @@ public abstract class AffixListWindow : Window
             list.Children.TakeWhile(child => child != row.Node).Count(child => child != detail_node) + 1,
             detail_node
         );
+        // A window that shrank again would move its rows away from under the finger.
+        scroll.AtLeast(0, scroll.Size.Y);
         Reveal(row);
     }
 

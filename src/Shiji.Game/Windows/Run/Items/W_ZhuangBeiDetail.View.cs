@@ -10,19 +10,28 @@ public sealed partial class W_ZhuangBeiDetail
     public Element node_title = null!;
     public Label text_title = null!;
 
+    private Element showcase = null!;
+    private Image picture = null!;
     private Button btn_close = null!;
 
     protected override Node Build() =>
         Backdrop(
             Close,
             Column(
-                    node_title = Stack(Rays(900), Ribbon(text_title = Heading("", Sizes.Title), GoldRibbon)).Hidden(),
-                    notequip.Make().Hidden(),
-                    equip.Make().Hidden(),
-                    btn_close = CloseButton(Close).Pinned(Side.TopRight, 26, 34)
+                    showcase = Showcase(picture = Picture()).Hidden(),
+                    node_title = Ribbon(text_title = Heading("", Sizes.Title), GoldRibbon)
+                        .Margins(top: -24, bottom: -16)
+                        .Hidden(),
+                    Column(
+                            notequip.Make().Hidden(),
+                            equip.Make().Hidden(),
+                            btn_close = CloseButton(Close).Pinned(Side.TopRight, 26, 34)
+                        )
+                        .FillWidth()
                 )
-                .Spaced(24)
                 .Wide(Sizes.DialogWidth)
                 .PoppingIn()
         );
+
+    private void ShowPicture() => (showcase.Active, picture.Sprite) = (true, notequip.header.tile.img_icon.Sprite);
 }

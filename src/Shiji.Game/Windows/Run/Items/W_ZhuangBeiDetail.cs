@@ -39,6 +39,7 @@ public sealed partial class W_ZhuangBeiDetail : Window
         canClose = true;
         notequip.Node.Active = true;
         notequip.Init(zhuangbei);
+        ShowPicture();
     }
 
     public void ZhuangBei(M_S_ZhuangBei zhuangbei) => ChangeWorn(zhuangbei.Equip);
@@ -80,7 +81,8 @@ public sealed partial class W_ZhuangBeiDetail : Window
         (this.player, this.action, canClose) = (player, action, false);
         (node_title.Active, text_title.Text) = (true, title);
         Show(notequip, item, 0, new() { confirm = Confirm }, improved);
-        notequip.header.tile.Punch(0.2f, 0.6f).SetDelay(0.15f);
+        ShowPicture();
+        picture.Punch(0.25f, 0.6f).SetDelay(0.15f);
     }
 
     private void ChangeWorn(Action change)

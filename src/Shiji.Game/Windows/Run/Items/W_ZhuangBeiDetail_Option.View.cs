@@ -31,7 +31,7 @@ public sealed partial class W_ZhuangBeiDetail_Option
                 .FillWidth()
                 .Pad(18, 0)
                 .Margins(left: -18, right: -18)
-                .NoTallerThan(1000),
+                .NoTallerThan(880),
             obj_buttonline = Divider().Hidden(),
             buttons = Row().Spaced(36).Hidden()
         );

@@ -10,6 +10,13 @@ public static partial class Widgets
             .FillWidth()
             .Blocking();
 
+    /// <summary>An item's picture, large and afloat in turning light.</summary>
+    public static Element Showcase(Image picture) =>
+        Stack(
+            Rays(760),
+            picture.Sized(290).Animated((image, seconds) => image.Position = new Vector2(0, 8 * MathF.Sin(2 * seconds)))
+        );
+
     /// <summary>A heading between two rules, for parchment.</summary>
     public static Element Section(string title) =>
         Row(Divider(), Ink(title, Sizes.Small).Colored(Palette.FadedInk), Divider()).FillWidth();
