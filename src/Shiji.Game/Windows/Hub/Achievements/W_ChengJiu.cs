@@ -31,6 +31,8 @@ public sealed partial class W_ChengJiu : Window
         GameManager.instance.tutor.Next();
         DB.Save();
         JuWaiManager.CheckChengJiu();
+        // A claim can open a page, whose tab must lose its lock.
+        JuWaiManager.instance.UpdateButton();
         InitList();
     }
 

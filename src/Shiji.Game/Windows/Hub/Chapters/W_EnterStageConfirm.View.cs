@@ -37,7 +37,11 @@ public sealed partial class W_EnterStageConfirm
 
     private Element Facts() =>
         Column(
-                DarkWell(Caption("难度"), text_nandu = Heading(size: 50), text_unlock = Caption("").Wrapping())
+                DarkWell(
+                        Caption("难度"),
+                        text_nandu = Heading(size: 50),
+                        text_unlock = Caption("").Wrapping().Wide(260)
+                    )
                     .Spaced(0)
                     .FillHeight(),
                 DarkWell(Caption("通关时金币结算"), text_gold = Text()).Spaced(0).Pad(16, 12),

@@ -48,10 +48,10 @@ public sealed class W_EnterStage_Option(int index) : View
                 closedMark = Plate(
                         Palette.Backdrop.Faded(0.5f),
                         Icon("Texture/Ui/lock", 110),
-                        text_unlock = Text(size: Sizes.Small).Wrapping()
+                        text_unlock = Text(size: Sizes.Small)
                     )
                     .Covering()
-                    .Pad(60, 0),
+                    .Pad(10, 0),
                 Heading(ChapterLook.Title(index), 50).Pinned(Side.TopLeft, 28, -16),
                 clearedMark = Icon("Texture/Ui/check", 76).Pinned(Side.TopRight, -18, -16),
                 Column(text_best = Text(size: 32), Pill(text_gold = Text()).Pad(22, 0))
