@@ -90,16 +90,8 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
             to == room && from.Number < to.Number && ViewFrom(from.Slot.Center).Overlaps(room.Bounds);
     }
 
-    /// <summary>What a monster's labels cover: for the power, its digits without the space between lines.</summary>
-    private static IEnumerable<Rect> Labels(Target target)
-    {
-        if (target is not Monster monster)
-            yield break;
-        var power = monster.text_zhanli;
-        yield return new Rect(Vector2.Zero, power.Size with { Y = power.FontSize }).Transformed(power.WorldMatrix);
-        if (!monster.is_boss)
-            yield return ((Element)monster.text_nengli.Parent!).WorldArea;
-    }
+    private static IEnumerable<Rect> Labels(Target target) =>
+        target.Node.GetAll<Plate>().Select(plate => new Rect(target.Node.WorldPosition + plate.Home, plate.Ink));
 
     private static Vector2[] Corners(Rect area) =>
         [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];

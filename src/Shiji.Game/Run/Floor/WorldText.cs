@@ -38,7 +38,7 @@ public static class WorldText
             Radius = BadgeHeight / 2,
         };
         label.OutlineWidth = 0.08f;
-        return AsPlate(pill.Pad(12, 0, 18, 0).Tall(BadgeHeight).With(label), -0.2f, BadgeHeight);
+        return AsPlate(pill.Pad(12, 0, 18, 0).Tall(BadgeHeight).With(label), -0.19f, BadgeHeight);
     }
 
     private static Element AsPlate(Element element, float y, float height) =>
