@@ -34,7 +34,7 @@ public sealed class W_WeaponDetail : Window
         Backdrop(
             Close,
             Column(
-                    Showcase(picture = Picture()),
+                    Spotlight(picture = Picture()),
                     ItemCard(
                             header = new ItemHeader(),
                             text_detail = Paragraph().Pad(8),

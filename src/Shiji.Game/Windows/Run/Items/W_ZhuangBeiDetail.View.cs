@@ -10,7 +10,7 @@ public sealed partial class W_ZhuangBeiDetail
     public Element node_title = null!;
     public Label text_title = null!;
 
-    private Element showcase = null!;
+    private Element spotlight = null!;
     private Image picture = null!;
     private Button btn_close = null!;
 
@@ -18,7 +18,7 @@ public sealed partial class W_ZhuangBeiDetail
         Backdrop(
             Close,
             Column(
-                    showcase = Showcase(picture = Picture()).Hidden(),
+                    spotlight = Spotlight(picture = Picture()).Hidden(),
                     node_title = Ribbon(text_title = Heading("", Sizes.Title), GoldRibbon)
                         .Margins(top: -24, bottom: -16)
                         .Hidden(),
@@ -33,5 +33,5 @@ public sealed partial class W_ZhuangBeiDetail
                 .PoppingIn()
         );
 
-    private void ShowPicture() => (showcase.Active, picture.Sprite) = (true, notequip.header.tile.img_icon.Sprite);
+    private void ShowPicture() => (spotlight.Active, picture.Sprite) = (true, notequip.header.tile.img_icon.Sprite);
 }

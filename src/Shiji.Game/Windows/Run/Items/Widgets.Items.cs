@@ -11,7 +11,7 @@ public static partial class Widgets
             .Blocking();
 
     /// <summary>An item's picture, large and afloat in turning light.</summary>
-    public static Element Showcase(Image picture) =>
+    public static Element Spotlight(Image picture) =>
         Stack(
             Rays(760),
             picture.Sized(290).Animated((image, seconds) => image.Position = new Vector2(0, 8 * MathF.Sin(2 * seconds)))
