@@ -28,8 +28,8 @@ public sealed class LandScreens : IScreens
             {
                 var shape = FloorMap.Load(map);
                 var door = shape.Passages.First(passage => passage.To.Clearing.Number == room).To.Position;
-                game.Hero.Node.Position = door - Vector2.UnitY * 0.65f;
-                Scene.Camera.Position = game.Stage.Node.Get<FloorCamera>()!.Frame(door, door + Vector2.UnitY);
+                game.Hero.Node.Position = door - Vector2.UnitY * 0.2f;
+                GameManager.CamaraToTarget();
             }
         );
 }
