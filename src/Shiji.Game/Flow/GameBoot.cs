@@ -33,6 +33,7 @@ public static class GameBoot
         GameBGM.Reset();
         GameSE.Reset();
         Stage.Reset();
+        W_BaoXiang_Item0.Reset();
         GameManager.Reset();
         TutorManager.Reset();
         GuaJi.Reset();

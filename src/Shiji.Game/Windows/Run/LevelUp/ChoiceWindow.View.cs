@@ -21,7 +21,7 @@ public abstract partial class ChoiceWindow
     }
 
     /// <summary>The controls keep their place whatever the number of cards, so a reroll never moves them.</summary>
-    protected Element ChoiceSheet(Image ribbon, string hint, params IEnumerable<Node> controls) =>
+    protected Element ChoiceSheet(Element ribbon, string hint, params IEnumerable<Node> controls) =>
         Backdrop(
             null,
             Column(

@@ -74,6 +74,6 @@ public class W_LevelUpCiTiao : ChoiceWindow
 
     protected override Node Build() => MasterySheet(Ribbon("等级提升"), RerollButton(ShuangXin), ChooseButton(XuanZe));
 
-    protected Element MasterySheet(Image ribbon, params Element[] buttons) =>
+    protected Element MasterySheet(Element ribbon, params Element[] buttons) =>
         ChoiceSheet(ribbon, "选择一个词条，提升它的等级", ButtonRow(buttons), DetailButtons());
 }
