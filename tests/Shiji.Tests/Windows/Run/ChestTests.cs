@@ -6,7 +6,19 @@ public sealed class ChestTests : IDisposable
     private BaoXiang chest = null!;
 
     public static TheoryData<string> ChestsThatCanBeLeft =>
-        ["词条宝箱", "生命宝箱", "装备宝箱", "法力宝箱", "强化宝箱", "武器宝箱", "普通词条宝箱", "属性宝箱", "随机宝箱", "镶嵌宝箱", "木箱"];
+        [
+            "词条宝箱",
+            "生命宝箱",
+            "装备宝箱",
+            "法力宝箱",
+            "强化宝箱",
+            "武器宝箱",
+            "普通词条宝箱",
+            "属性宝箱",
+            "随机宝箱",
+            "镶嵌宝箱",
+            "木箱",
+        ];
 
     private Attr Core => game.Hero.attr.core;
 
@@ -42,7 +54,15 @@ public sealed class ChestTests : IDisposable
 
         game.Resume();
         Assert.Empty(game.Stage.node_baoxiang.GetAll<BaoXiang>());
-        Assert.Equal(kind switch { "词条宝箱" => 8, "生命宝箱" or "法力宝箱" or "属性宝箱" or "装备宝箱" or "强化宝箱" => 9, _ => 10 }, Bag.Count);
+        Assert.Equal(
+            kind switch
+            {
+                "词条宝箱" => 8,
+                "生命宝箱" or "法力宝箱" or "属性宝箱" or "装备宝箱" or "强化宝箱" => 9,
+                _ => 10,
+            },
+            Bag.Count
+        );
     }
 
     [Theory]
@@ -183,7 +203,10 @@ public sealed class ChestTests : IDisposable
     [Theory]
     [InlineData(ZhuangBeiType.头盔, true)]
     [InlineData(ZhuangBeiType.手套, false)]
-    public void Two_pieces_fuse_into_the_next_rarity_and_keep_a_slot_type_they_share(ZhuangBeiType secondType, bool isHelmet)
+    public void Two_pieces_fuse_into_the_next_rarity_and_keep_a_slot_type_they_share(
+        ZhuangBeiType secondType,
+        bool isHelmet
+    )
     {
         var (first, second, lesser, mythic) = (Give(Rare.传奇), Give(Rare.传奇, secondType), Give(), Give(Rare.神话));
         var window = Open<W_BaoXiang03>("装备宝箱");
@@ -194,7 +217,10 @@ public sealed class ChestTests : IDisposable
         TestGame.Roll(0.99f);
         game.Tap("合成");
         var made = Assert.Single(Bag.Except([lesser, mythic]));
-        Assert.Equal((Rare.神话, isHelmet, true), (made.f_zhuangbei.f_rare, made.Slot == ZhuangBeiType.头盔, made.f_is_equip));
+        Assert.Equal(
+            (Rare.神话, isHelmet, true),
+            (made.f_zhuangbei.f_rare, made.Slot == ZhuangBeiType.头盔, made.f_is_equip)
+        );
         Assert.Equal(Bag.Sum(piece => piece.f_zhuangbei.BaseAffixes().Count), M_S_ZhuangBeiWord.All.Count);
     }
 
@@ -241,7 +267,7 @@ public sealed class ChestTests : IDisposable
         M_G_GuanQia.OfStage(0).Override("f_gailiang_cost", "15|15");
         TestGame.Roll(0);
         var window = Open<W_BaoXiang11>("镶嵌宝箱");
-        Assert.Equal("添加词条\n力量[Lv.1] 6", window.text_fuwen.Text);
+        Assert.Equal("添加词条\n力量[Lv.2] 6", window.text_fuwen.Text);
         game.TakeChestOrLeave();
         Assert.Equal(("力量", 6f, 1), (piece.Words()[^1].f_word.f_name, piece.Words()[^1].f_value, piece.f_gailiang));
     }
@@ -271,7 +297,7 @@ public sealed class ChestTests : IDisposable
     [InlineData(166, 494)]
     public void The_experience_chest_pays_by_where_the_cursor_stops(float cursor, long exp)
     {
-        M_G_ZhuJueLv.Of(1).Override("f_exp", "1234");
+        M_G_ZhuJueLv.FindEntities().ForEach(level => level.Override("f_exp", "1234"));
         TestGame.Roll(0.5f);
         var window = Open<W_BaoXiang04>("经验宝箱");
         window.node_youbiao.Position = new Vector2(cursor, 0);
@@ -290,7 +316,10 @@ public sealed class ChestTests : IDisposable
         game.Hero.zhujue.f_gold = gold;
         var window = Open<W_BaoXiang07>("武器宝箱");
         Assert.Equal(buys, game.TakeChestOrLeave());
-        Assert.Equal(buys ? (0, 100 + window.weapon.f_wuqi_baoxiang_up) : (999, 100L), (game.Hero.zhujue.f_gold, game.Hero.attr.zhanli));
+        Assert.Equal(
+            buys ? (0, 100 + window.weapon.f_wuqi_baoxiang_up) : (999, 100L),
+            (game.Hero.zhujue.f_gold, game.Hero.attr.zhanli)
+        );
     }
 
     [Theory]
@@ -312,7 +341,9 @@ public sealed class ChestTests : IDisposable
     }
 
     private static M_S_ZhuangBei Give(Rare rarity = Rare.稀有, ZhuangBeiType type = ZhuangBeiType.头盔) =>
-        M_S_ZhuangBei.Create(M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == rarity && design.f_type == type));
+        M_S_ZhuangBei.Create(
+            M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == rarity && design.f_type == type)
+        );
 
     private T Open<T>(string kind, object? offer = null)
         where T : Window

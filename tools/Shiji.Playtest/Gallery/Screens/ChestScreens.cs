@@ -20,23 +20,51 @@ public sealed class ChestScreens : IScreens
                 new[]
                 {
                     Opened(chest.Window + ".empty", chest.Kind),
-                    Opened(chest.Window + ".full", chest.Kind, FillBag, game => game.FillSlots(game.Await<PieceChest>())),
+                    Opened(
+                        chest.Window + ".full",
+                        chest.Kind,
+                        FillBag,
+                        game => game.FillSlots(game.Await<PieceChest>())
+                    ),
                 }
             ),
             Opened("W_BaoXiang01b", "词条宝箱", FillBag, PayForMasteries),
-            Opened("W_BaoXiang01b.full", "词条宝箱", game => { FillBag(game); OfferFive(game); }, PayForMasteries),
+            Opened(
+                "W_BaoXiang01b.full",
+                "词条宝箱",
+                game =>
+                {
+                    FillBag(game);
+                    OfferFive(game);
+                },
+                PayForMasteries
+            ),
             Opened("W_BaoXiang04", "经验宝箱"),
             Opened("W_BaoXiang04.stopped", "经验宝箱", then: game => game.Tap("停止"), settle: 0.35f),
             Opened("W_BaoXiang07.empty", "武器宝箱"),
             Opened("W_BaoXiang07.full", "武器宝箱", Enrich),
             Opened("W_BaoXiang08", "普通词条宝箱", then: game => game.Tap(game.Await<OfferCard>())),
-            Opened("W_BaoXiang08.empty", "普通词条宝箱", _ => M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = 3)),
+            Opened(
+                "W_BaoXiang08.empty",
+                "普通词条宝箱",
+                _ => M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = 3)
+            ),
             Opened("W_BaoXiang08.full", "普通词条宝箱", OfferFive),
             Opened("W_MuXiang", "木箱"),
-            Screen.Of("W_BaoXiangCommon", FloorGame.Start, game => GameManager.ShowWindow<W_BaoXiangCommon>().Init(game.AddChest("普通词条宝箱"), game.Hero)),
+            Screen.Of(
+                "W_BaoXiangCommon",
+                FloorGame.Start,
+                game => GameManager.ShowWindow<W_BaoXiangCommon>().Init(game.AddChest("普通词条宝箱"), game.Hero)
+            ),
         ];
 
-    private static Screen Opened(string name, string kind, Action<FloorGame>? before = null, Action<FloorGame>? then = null, float settle = 1.5f) =>
+    private static Screen Opened(
+        string name,
+        string kind,
+        Action<FloorGame>? before = null,
+        Action<FloorGame>? then = null,
+        float settle = 1.5f
+    ) =>
         Screen.Of(
             name,
             FloorGame.Start,
@@ -71,7 +99,10 @@ public sealed class ChestScreens : IScreens
     }
 
     private static void Enrich(FloorGame game) =>
-        (game.Hero.zhujue.f_gold, game.Hero.zhujue.f_weapon_lv) = (int.MaxValue, M_G_WeaponLv.All.Max(weapon => weapon.f_lv));
+        (game.Hero.zhujue.f_gold, game.Hero.zhujue.f_weapon_lv) = (
+            int.MaxValue,
+            M_G_WeaponLv.All.Max(weapon => weapon.f_lv)
+        );
 
     private static void OfferFive(FloorGame game)
     {

@@ -11,7 +11,8 @@ public abstract class MasteryChest : W_LevelUpCiTiao
     protected readonly ChestBanner banner = new();
 
     /// <summary>The level rows that offer an affix, whose rarity weights the chests borrow.</summary>
-    public static List<M_G_ZhuJueLv> AffixLevels() => M_G_ZhuJueLv.FindEntities(level => level.f_shengjixiangmu == ShengJiXiangMu.词条);
+    public static List<M_G_ZhuJueLv> AffixLevels() =>
+        M_G_ZhuJueLv.FindEntities(level => level.f_shengjixiangmu == ShengJiXiangMu.词条);
 
     public override M_S_ZhuJueWord? RandomWord(List<M_S_ZhuJueWord> exclude) => OfferRules.DrawMastery(lv, exclude);
 

@@ -14,9 +14,11 @@ public sealed class W_BaoXiang01 : PieceChest
 
     protected override string Hint => "·献祭2件指定部位的装备，任选1个词条升级·";
 
-    protected override string? Obstacle => M_S_ZhuJueWord.All.Any(word => word.CanRise) ? null : MasteryChest.AllMastered;
+    protected override string? Obstacle =>
+        M_S_ZhuJueWord.All.Any(word => word.CanRise) ? null : MasteryChest.AllMastered;
 
-    public BaoXiang01Json RandomZhuangBeiType() => baoXiang.Store(new BaoXiang01Json { type1 = DrawType(), type2 = DrawType() });
+    public BaoXiang01Json RandomZhuangBeiType() =>
+        baoXiang.Store(new BaoXiang01Json { type1 = DrawType(), type2 = DrawType() });
 
     public void InitSelect()
     {
@@ -47,7 +49,16 @@ public sealed class W_BaoXiang01 : PieceChest
             "献祭",
             Trade.Strip(
                 Trade.Give("失去", item_selected1.Make(), item_selected2.Make()).Doubled(),
-                Trade.Gain("获得", Trade.Thing(Trade.Shining(Icon("Texture/Ui/rune", 132).With(Icon("Texture/Ui/up", 64).Pinned(Side.BottomRight, 12, -6))), Ink("词条等级+1")))
+                Trade.Gain(
+                    "获得",
+                    Trade.Thing(
+                        Trade.Shining(
+                            Icon("Texture/Ui/rune", 132)
+                                .With(Icon("Texture/Ui/up", 64).Pinned(Side.BottomRight, 12, -6))
+                        ),
+                        Ink("词条等级+1")
+                    )
+                )
             )
         );
 

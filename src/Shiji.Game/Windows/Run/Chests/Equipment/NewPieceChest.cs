@@ -35,13 +35,26 @@ public abstract class NewPieceChest : PieceChest
     }
 
     protected Box ResultTray() =>
-        Trade.Gain("获得", Trade.Thing(Trade.Shining(img_targetrare = Icon(Trade.TileSide).With(Heading("?", 88))), text_result = Ink(size: Sizes.Small)));
+        Trade.Gain(
+            "获得",
+            Trade.Thing(
+                Trade.Shining(img_targetrare = Icon(Trade.TileSide).With(Heading("?", 88))),
+                text_result = Ink(size: Sizes.Small)
+            )
+        );
 
     private List<M_G_ZhuangBei> Candidates()
     {
-        var (rarity, type, given) = (ResultRarity, ResultType, Array.ConvertAll(Slots, slot => slot.zhuangbei!.f_zhuangbei));
+        var (rarity, type, given) = (
+            ResultRarity,
+            ResultType,
+            Array.ConvertAll(Slots, slot => slot.zhuangbei!.f_zhuangbei)
+        );
         return M_G_ZhuangBei.FindEntities(design =>
-            design.f_unlock && design.f_rare == rarity && design.f_type == (type ?? design.f_type) && !given.Contains(design)
+            design.f_unlock
+            && design.f_rare == rarity
+            && design.f_type == (type ?? design.f_type)
+            && !given.Contains(design)
         );
     }
 }

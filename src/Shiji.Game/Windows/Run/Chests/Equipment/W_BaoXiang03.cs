@@ -21,5 +21,8 @@ public sealed class W_BaoXiang03 : NewPieceChest
         piece.f_zhuangbei.f_rare is var rarity and not Rare.神话 && rarity == (ChosenRarity ?? rarity);
 
     protected override Node Build() =>
-        Frame("合成", Trade.Strip(Trade.Give("失去", item_selected1.Make(), item_selected2.Make()).Doubled(), ResultTray()));
+        Frame(
+            "合成",
+            Trade.Strip(Trade.Give("失去", item_selected1.Make(), item_selected2.Make()).Doubled(), ResultTray())
+        );
 }

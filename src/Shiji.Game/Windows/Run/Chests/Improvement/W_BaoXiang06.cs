@@ -9,7 +9,8 @@ public sealed class W_BaoXiang06 : ImprovementChest
 
     protected override W_BaoXiang_Item1[] Slots => [item_target, item_selected1];
 
-    protected override string Hint => item_target.selected ? "·选择1件献祭的同套装装备·" : "·选择要新增词条的装备（有可用改良点数）·";
+    protected override string Hint =>
+        item_target.selected ? "·选择1件献祭的同套装装备·" : "·选择要新增词条的装备（有可用改良点数）·";
 
     protected override string? Obstacle => Target != null && !AffordsAffix(Target.f_gailiang_cost) ? NoAffix : null;
 
@@ -34,7 +35,9 @@ public sealed class W_BaoXiang06 : ImprovementChest
     }
 
     protected override IOrderedEnumerable<M_S_ZhuangBei> Sort(IEnumerable<M_S_ZhuangBei> pieces) =>
-        pieces.OrderByDescending(piece => piece.f_zhuangbei.f_rare).ThenBy(piece => piece.f_zhuangbei.f_set, StringComparer.Ordinal);
+        pieces
+            .OrderByDescending(piece => piece.f_zhuangbei.f_rare)
+            .ThenBy(piece => piece.f_zhuangbei.f_set, StringComparer.Ordinal);
 
     protected override void Exchange()
     {
@@ -44,7 +47,10 @@ public sealed class W_BaoXiang06 : ImprovementChest
     }
 
     protected override Node Build() =>
-        Frame("强化", Trade.Strip(Trade.Give("失去", item_selected1.Make()), Trade.Gain("获得1个随机词条", item_target.Make())));
+        Frame(
+            "强化",
+            Trade.Strip(Trade.Give("失去", item_selected1.Make()), Trade.Gain("获得1个随机词条", item_target.Make()))
+        );
 
     private bool IsOfTargetsSet(M_S_ZhuangBei piece) => piece.f_zhuangbei.f_set == Target?.f_set;
 }

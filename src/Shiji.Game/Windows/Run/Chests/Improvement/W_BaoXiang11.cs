@@ -12,14 +12,17 @@ public sealed partial class W_BaoXiang11 : ImprovementChest
 
     protected override string? Obstacle => json == null ? NoAffix : null;
 
-    private IReadOnlyList<int>? Budgets => M_G_GuanQia.FindEntity(floor => floor.f_lv == player.zhujue.f_stage + 1)?.f_gailiang_cost;
+    private IReadOnlyList<int>? Budgets =>
+        M_G_GuanQia.FindEntity(floor => floor.f_lv == player.zhujue.f_stage + 1)?.f_gailiang_cost;
 
     private M_G_ZhuangBeiWord Rune => M_G_ZhuangBeiWord.Named(json!.word_name);
 
     public BaoXiang11Json RandomWord()
     {
         var (kind, points) = DrawAffix(Budgets!);
-        return json = baoXiang.Store(new BaoXiang11Json { word_name = kind.f_name, value = Math.Min(points, kind.f_max_lv) });
+        return json = baoXiang.Store(
+            new BaoXiang11Json { word_name = kind.f_name, value = Math.Min(points, kind.f_max_lv) }
+        );
     }
 
     public void InitFuWen()
@@ -30,12 +33,16 @@ public sealed partial class W_BaoXiang11 : ImprovementChest
         var value = AffixText.Entry(Rune, json.value, mastery);
         img_fuwen.Sprite = Sprites.Load("Texture/FuWen/" + Rune.f_png);
         text_fuwen.Text = $"添加词条\n{Rune.f_showname}[Lv.{mastery}] {json.value}";
-        text_zhanli.Text = $"<font=\"Normal\"><sprite name=icon_zhanli> <color=white><mark={Rune.f_type.GetColor()}>{AffixText.Value(Rune, value)}";
+        text_zhanli.Text =
+            $"<font=\"Normal\"><sprite name=icon_zhanli> <color=white><mark={Rune.f_type.GetColor()}>{AffixText.Value(Rune, value)}";
     }
 
     protected override void ShowOffer()
     {
-        json = Budgets is { } budgets && AffordsAffix(budgets) ? baoXiang.Offer(RandomWord) : baoXiang.StoredOffer<BaoXiang11Json>();
+        json =
+            Budgets is { } budgets && AffordsAffix(budgets)
+                ? baoXiang.Offer(RandomWord)
+                : baoXiang.StoredOffer<BaoXiang11Json>();
         InitFuWen();
         base.ShowOffer();
     }

@@ -16,8 +16,16 @@ public sealed record Bonus(string IconName, Func<float, string> Describe, Action
             ShuXing.金币加成 => Share("goldup", "额外金币", (hero, share) => hero.attr.core.jiacheng_gold += share),
             ShuXing.经验加成 => Share("expup", "经验加成", (hero, share) => hero.attr.core.jiacheng_exp += share),
             ShuXing.幸运 => Share("luck", "幸运", (hero, share) => hero.attr.core.luck += share),
-            ShuXing.生命上限 => Count("heart", n => $"+{n}点<sprite name=icon_hp>上限", (hero, n) => hero.attr.core.max_hp += n),
-            ShuXing.法力上限 => Count("mana", n => $"+{n}点<sprite name=icon_mp>上限", (hero, n) => hero.attr.core.max_mp += n),
+            ShuXing.生命上限 => Count(
+                "heart",
+                n => $"+{n}点<sprite name=icon_hp>上限",
+                (hero, n) => hero.attr.core.max_hp += n
+            ),
+            ShuXing.法力上限 => Count(
+                "mana",
+                n => $"+{n}点<sprite name=icon_mp>上限",
+                (hero, n) => hero.attr.core.max_mp += n
+            ),
             _ => null,
         };
 
@@ -25,8 +33,16 @@ public sealed record Bonus(string IconName, Func<float, string> Describe, Action
         type switch
         {
             MuXiangType.金币 => Count("gold", n => $"金币+{n}", (hero, n) => hero.AddGold(n)),
-            MuXiangType.重选选项 => Count("refresh", n => $"<sprite name=icon_dice>刷新次数+{n}", (hero, n) => hero.zhujue.f_dice += n),
-            MuXiangType.生命 => Count("heart", n => $"恢复{n}点<sprite name=icon_hp>生命值", (hero, n) => hero.Recover(n)),
+            MuXiangType.重选选项 => Count(
+                "refresh",
+                n => $"<sprite name=icon_dice>刷新次数+{n}",
+                (hero, n) => hero.zhujue.f_dice += n
+            ),
+            MuXiangType.生命 => Count(
+                "heart",
+                n => $"恢复{n}点<sprite name=icon_hp>生命值",
+                (hero, n) => hero.Recover(n)
+            ),
             MuXiangType.法力 => Count("mana", n => $"恢复{n}点<sprite name=icon_mp>魔力值", (hero, n) => hero.AddMp(n)),
             MuXiangType.减伤 => Of(ShuXing.减伤),
             MuXiangType.攻速 => Of(ShuXing.攻速),
@@ -38,7 +54,8 @@ public sealed record Bonus(string IconName, Func<float, string> Describe, Action
             _ => null,
         };
 
-    private static Bonus Share(string icon, string name, Action<Player, float> grant) => new(icon, share => $"{name}+{share.ToPercentString()}", grant);
+    private static Bonus Share(string icon, string name, Action<Player, float> grant) =>
+        new(icon, share => $"{name}+{share.ToPercentString()}", grant);
 
     private static Bonus Count(string icon, Func<int, string> describe, Action<Player, int> grant) =>
         new(icon, amount => describe((int)amount), (hero, amount) => grant(hero, (int)amount));

@@ -9,9 +9,11 @@ public abstract class RecoveryChest(MuXiangType resource, int amount) : PieceChe
 
     protected override W_BaoXiang_Item1[] Slots => [item_selected1];
 
-    protected override string Hint => $"·献祭1件装备 · {resource} {Stock.Now}/{Stock.Max} → {Math.Min(Stock.Now + amount, Stock.Max)}/{Stock.Max}·";
+    protected override string Hint =>
+        $"·献祭1件装备 · {resource} {Stock.Now}/{Stock.Max} → {Math.Min(Stock.Now + amount, Stock.Max)}/{Stock.Max}·";
 
-    protected override string? Caution => Stock.Now >= Stock.Max ? $"{resource}已满（{Stock.Now}/{Stock.Max}），现在献祭不会再增加" : null;
+    protected override string? Caution =>
+        Stock.Now >= Stock.Max ? $"{resource}已满（{Stock.Now}/{Stock.Max}），现在献祭不会再增加" : null;
 
     protected abstract (int Now, int Max) Stock { get; }
 
@@ -30,7 +32,10 @@ public abstract class RecoveryChest(MuXiangType resource, int amount) : PieceChe
             "献祭",
             Trade.Strip(
                 Trade.Give("失去", item_selected1.Make()),
-                Trade.Gain("获得", Trade.Thing(Trade.Shining(new Image(refill.Icon).Sized(124)), Ink(refill.Describe(amount))))
+                Trade.Gain(
+                    "获得",
+                    Trade.Thing(Trade.Shining(new Image(refill.Icon).Sized(124)), Ink(refill.Describe(amount)))
+                )
             )
         );
 }

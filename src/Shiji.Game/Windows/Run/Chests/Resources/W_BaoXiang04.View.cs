@@ -21,7 +21,10 @@ public sealed partial class W_BaoXiang04
                             node_grey = Zone(Grey, 780),
                             node_yellow = Zone(Palette.Gold, 330),
                             node_green = Zone(Palette.Go, 110),
-                            node_youbiao = Plate(Color.White).Pad(0).Sized(20, 136).With(Plate(Palette.Danger).Pad(0).Sized(44).Pinned(Side.Top, y: 24))
+                            node_youbiao = Plate(Color.White)
+                                .Pad(0)
+                                .Sized(20, 136)
+                                .With(Plate(Palette.Danger).Pad(0).Sized(44).Pinned(Side.Top, y: 24))
                         )
                         .Margins(top: 24),
                     Row(node_result).Spaced(36),
@@ -36,7 +39,12 @@ public sealed partial class W_BaoXiang04
         Plate(color).Sized(width, 92).Set(zone => (zone.Radius, zone.Lip, zone.Gleams) = (14, 10, true));
 
     private static Box Mark(int result, string name, Color color) =>
-        Plate(color, Text(name), Icon("Texture/Icon/expup", 68 + 14 * result).Margins(top: 7 * (2 - result), bottom: 7 * (2 - result)), Text($"经验+{Shares[result].ToPercentString()}"))
+        Plate(
+                color,
+                Text(name),
+                Icon("Texture/Icon/expup", 68 + 14 * result).Margins(top: 7 * (2 - result), bottom: 7 * (2 - result)),
+                Text($"经验+{Shares[result].ToPercentString()}")
+            )
             .Spaced(4)
             .Pad(8, 14)
             .Wide(236);

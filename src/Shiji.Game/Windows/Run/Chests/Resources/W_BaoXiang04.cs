@@ -17,7 +17,10 @@ public sealed partial class W_BaoXiang04 : ChestWindow
             return;
         SE.reward1.Play();
         playing = btn.Interactable = false;
-        var result = CursorIsOn(node_green) ? 2 : CursorIsOn(node_yellow) ? 1 : 0;
+        var result =
+            CursorIsOn(node_green) ? 2
+            : CursorIsOn(node_yellow) ? 1
+            : 0;
         player.AddLevelShare(Shares[result]);
         var mark = node_result[result];
         foreach (var other in node_result)

@@ -14,8 +14,16 @@ public sealed partial class W_BaoXiang07
         Frame(
             Panel(
                 Trade.Strip(
-                    Trade.Give("花费", Trade.Thing(Stack(Icon("Texture/Icon/gold", 180)).Sized(260), Ink($"{cost}金币", Sizes.Large)).Pad(0, 16)),
-                    node_card = Trade.Gain("获得", Trade.Thing(Trade.Shining(img_wuqi = Icon(220), 260), text_desc = Ink(size: Sizes.Large)))
+                    Trade.Give(
+                        "花费",
+                        Trade
+                            .Thing(Stack(Icon("Texture/Icon/gold", 180)).Sized(260), Ink($"{cost}金币", Sizes.Large))
+                            .Pad(0, 16)
+                    ),
+                    node_card = Trade.Gain(
+                        "获得",
+                        Trade.Thing(Trade.Shining(img_wuqi = Icon(220), 260), text_desc = Ink(size: Sizes.Large))
+                    )
                 ),
                 text_hint = Ink(size: Sizes.Small)
             ),

@@ -13,7 +13,13 @@ public sealed partial class W_BaoXiang09
             "献祭",
             Trade.Strip(
                 Trade.Give("失去", item_selected1.Make()),
-                Trade.Gain("获得", Trade.Thing(Trade.Shining(Stack(img_icon = Icon(124), unknown = Heading("?", 96))), text_desc = Ink()))
+                Trade.Gain(
+                    "获得",
+                    Trade.Thing(
+                        Trade.Shining(Stack(img_icon = Icon(124), unknown = Heading("?", 96))),
+                        text_desc = Ink()
+                    )
+                )
             )
         );
 }

@@ -10,7 +10,10 @@ public sealed partial class W_MuXiang
         Frame(
             Panel(
                 node_card = Trade
-                    .Gain("免费获得", Trade.Thing(Trade.Shining(img_icon = Icon(220), 280), text_desc = Ink(size: 56)).Pad(0, 24))
+                    .Gain(
+                        "免费获得",
+                        Trade.Thing(Trade.Shining(img_icon = Icon(220), 280), text_desc = Ink(size: 56)).Pad(0, 24)
+                    )
                     .Margins(top: 20)
                     .Set(card => card.FillsHeight = false)
             ),

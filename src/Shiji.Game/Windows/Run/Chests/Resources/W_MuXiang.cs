@@ -11,7 +11,9 @@ public sealed partial class W_MuXiang : ChestWindow
 
     public MuXiangJson RandomMuXiang()
     {
-        var types = Enum.GetValues<MuXiangType>().Where(type => type != MuXiangType.生命 || player.zhujue.f_stage >= FirstFloorWithLives).ToList();
+        var types = Enum.GetValues<MuXiangType>()
+            .Where(type => type != MuXiangType.生命 || player.zhujue.f_stage >= FirstFloorWithLives)
+            .ToList();
         var offer = MuXiangJson.Of(Rng.Rules.Pick(types));
         // A box that draws for itself is a little richer than one the floor filled.
         if (offer.type == (int)MuXiangType.金币加成)
@@ -19,7 +21,8 @@ public sealed partial class W_MuXiang : ChestWindow
         return baoXiang.Store(offer);
     }
 
-    public void ShowMuXiang() => (img_icon.Sprite, text_desc.Text) = (Content?.Icon, Content?.Describe(json.value) ?? "");
+    public void ShowMuXiang() =>
+        (img_icon.Sprite, text_desc.Text) = (Content?.Icon, Content?.Describe(json.value) ?? "");
 
     public void Get()
     {

@@ -43,7 +43,14 @@ public abstract class ChestWindow : RunWindow, IChestWindow
 
     /// <summary>The chest on its ribbon above a parchment panel, with the controls below.</summary>
     protected Element Frame(Image panel, params IEnumerable<Node> controls) =>
-        Sheet([panel.FillWidth().Pad(40, 96, 40, 44).Margins(top: ChestBanner.Rise).With(banner.Pinned(Side.Top, y: ChestBanner.Rise)), .. controls]);
+        Sheet([
+            panel
+                .FillWidth()
+                .Pad(40, 96, 40, 44)
+                .Margins(top: ChestBanner.Rise)
+                .With(banner.Pinned(Side.Top, y: ChestBanner.Rise)),
+            .. controls,
+        ]);
 
     protected Element LeaveOr(Button take) => ButtonRow(Button("离开", Tone.Quiet, Leave), take);
 }

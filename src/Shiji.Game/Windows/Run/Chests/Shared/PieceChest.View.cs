@@ -2,7 +2,12 @@ namespace Shiji.Game;
 
 public abstract partial class PieceChest
 {
-    public readonly ScrollViewContentVertical<W_BaoXiang_Item0> scollview = new(() => new(), new Vector2(W_BaoXiang_Item0.CellSide), Columns, gap: 14);
+    public readonly ScrollViewContentVertical<W_BaoXiang_Item0> scollview = new(
+        () => new(),
+        new Vector2(W_BaoXiang_Item0.CellSide),
+        Columns,
+        gap: 14
+    );
     public Button btn_confirm = null!;
     public Label text_hint = null!;
 

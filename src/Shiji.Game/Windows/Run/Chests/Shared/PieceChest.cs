@@ -26,7 +26,8 @@ public abstract partial class PieceChest : ChestWindow
 
     public bool IsSelect(M_S_ZhuangBei? zhuangBei) => zhuangBei != null && SlotHolding(zhuangBei) != null;
 
-    public bool CanClick(M_S_ZhuangBei? zhuangBei) => zhuangBei != null && (IsSelect(zhuangBei) || SlotFor(zhuangBei) != null);
+    public bool CanClick(M_S_ZhuangBei? zhuangBei) =>
+        zhuangBei != null && (IsSelect(zhuangBei) || SlotFor(zhuangBei) != null);
 
     public void SelectItem(M_S_ZhuangBei zhuangBei)
     {
@@ -68,7 +69,8 @@ public abstract partial class PieceChest : ChestWindow
     protected virtual IOrderedEnumerable<M_S_ZhuangBei> Sort(IEnumerable<M_S_ZhuangBei> pieces) =>
         pieces.OrderBy(piece => piece.f_zhuangbei.f_rare);
 
-    protected virtual void Fill(W_BaoXiang_Item0 cell, M_S_ZhuangBei? piece) => cell.Init(piece, CanClick(piece), IsSelect(piece));
+    protected virtual void Fill(W_BaoXiang_Item0 cell, M_S_ZhuangBei? piece) =>
+        cell.Init(piece, CanClick(piece), IsSelect(piece));
 
     protected override void ShowOffer()
     {
@@ -83,5 +85,6 @@ public abstract partial class PieceChest : ChestWindow
 
     private W_BaoXiang_Item1? SlotHolding(M_S_ZhuangBei piece) => Array.Find(Slots, slot => slot.zhuangbei == piece);
 
-    private W_BaoXiang_Item1? SlotFor(M_S_ZhuangBei piece) => Array.Find(Slots, slot => !slot.selected && Accepts(slot, piece));
+    private W_BaoXiang_Item1? SlotFor(M_S_ZhuangBei piece) =>
+        Array.Find(Slots, slot => !slot.selected && Accepts(slot, piece));
 }

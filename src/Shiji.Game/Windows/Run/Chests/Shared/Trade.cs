@@ -8,7 +8,12 @@ public static class Trade
     private static readonly Color Warning = Color.Hex("#b3261e");
 
     public static Element Strip(Element from, Element to, string sign = "Texture/Inline/icon_arrow") =>
-        Row(from, Icon(sign, 60).Animated((arrow, seconds) => arrow.Position = new Vector2(4 * MathF.Sin(5 * seconds), 0)), to)
+        Row(
+                from,
+                Icon(sign, 60)
+                    .Animated((arrow, seconds) => arrow.Position = new Vector2(4 * MathF.Sin(5 * seconds), 0)),
+                to
+            )
             .Spaced(8)
             .FillWidth()
             .Margins(top: 14);
@@ -30,10 +35,12 @@ public static class Trade
             .With(Plate(color, Text(caption, Sizes.Small)).Pad(30, 4).Pinned(Side.Top, y: 22));
 
     /// <summary>A picture with a line about it below.</summary>
-    public static Element Thing(Element picture, Label caption) => Column(picture, caption.AtLeast(0, 46)).Spaced(4).FillWidth();
+    public static Element Thing(Element picture, Label caption) =>
+        Column(picture, caption.AtLeast(0, 46)).Spaced(4).FillWidth();
 
     /// <summary>A picture in turning light.</summary>
-    public static Element Shining(Element picture, float side = TileSide) => Stack(Rays(side * 1.4f), picture).Sized(side);
+    public static Element Shining(Element picture, float side = TileSide) =>
+        Stack(Rays(side * 1.4f), picture).Sized(side);
 
     /// <summary>The line that says what to do next, or in red what stands in the way.</summary>
     public static void ShowHint(this Label label, string hint, string? warning) =>

@@ -13,7 +13,8 @@ public sealed class W_BaoXiangCommon : ChestWindow
     /// <summary>Like <see cref="confirm"/>, for <see cref="Leave"/>.</summary>
     public IEnumerator<Wait> leave() => EndNextFrame(baoXiang.Close);
 
-    protected override Node Build() => Frame(Panel(Ink("要收下这个宝箱吗？", Sizes.Large).Pad(0, 40)), LeaveOr(Button("确定", Tone.Go, Confirm)));
+    protected override Node Build() =>
+        Frame(Panel(Ink("要收下这个宝箱吗？", Sizes.Large).Pad(0, 40)), LeaveOr(Button("确定", Tone.Go, Confirm)));
 
     private void End(Action chest)
     {

@@ -52,7 +52,10 @@ public sealed class W_BaoXiang_Item1(string prompt = "任意装备") : View
                     Picture().Sized(Trade.TileSide).Set(back => back.Sprite = RarityArt.Box(RarityArt.Empty)),
                     img_type = Icon("Texture/Ui/plus", 64).Set(plus => plus.Alpha = 0.6f),
                     tile,
-                    obj_disable = new Box { Color = Palette.DarkPanel, Radius = 22 }.Covering(-4).With(Icon("Texture/Ui/lock", 76)).Hidden()
+                    obj_disable = new Box { Color = Palette.DarkPanel, Radius = 22 }
+                        .Covering(-4)
+                        .With(Icon("Texture/Ui/lock", 76))
+                        .Hidden()
                 )
                 .Set(slot => slot.ShowsState = false),
             text_type = Ink(size: Sizes.Small)
