@@ -149,6 +149,16 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(gain, Amount() - before, 5);
     }
 
+    [Fact]
+    public void A_soul_doubles_what_a_wooden_box_pays_but_not_what_it_shows()
+    {
+        game.LearnUpTo("幸运星", 3);
+        var window = Open<W_MuXiang>("木箱", new MuXiangJson { value = 239 });
+        Assert.Equal("金币+239", window.text_desc.Text);
+        game.Tap("领取");
+        Assert.Equal(478, game.Hero.zhujue.f_gold);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

@@ -50,6 +50,7 @@ public sealed class ChestScreens : IScreens
                 _ => M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = 3)
             ),
             Opened("W_BaoXiang08.full", "普通词条宝箱", OfferFive),
+            Opened("W_BaoXiang09", "属性宝箱", FillBag),
             Opened("W_MuXiang", "木箱"),
             Screen.Of(
                 "W_BaoXiangCommon",

@@ -7,8 +7,7 @@ public abstract class NewPieceChest : PieceChest
 
     private Label text_result = null!;
 
-    protected override string? Obstacle =>
-        Array.TrueForAll(Slots, slot => slot.selected) && Candidates().Count == 0 ? "还没有解锁可以换到的装备" : null;
+    protected override string? Obstacle => IsFilled && Candidates().Count == 0 ? "还没有解锁可以换到的装备" : null;
 
     /// <summary>None until a piece is chosen.</summary>
     protected abstract Rare? ResultRarity { get; }

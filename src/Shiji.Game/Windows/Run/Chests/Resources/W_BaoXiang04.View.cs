@@ -16,7 +16,12 @@ public sealed partial class W_BaoXiang04
         node_result = [Mark(0, "普通", Grey), Mark(1, "不错", Palette.Gold), Mark(2, "完美", Palette.Go)];
         return Frame(
             Panel(
-                    Ink("看准时机，让指针停在绿色区域", 38).Margins(top: 16),
+                    Column(
+                            Ink("看准时机，让指针停在绿色区域", 38),
+                            Ink("·奖励按本级升级所需的经验计算·", Sizes.Small).Colored(Palette.FadedInk)
+                        )
+                        .Spaced(8)
+                        .Margins(top: 16),
                     Stack(
                             node_grey = Zone(Grey, 780),
                             node_yellow = Zone(Palette.Gold, 330),
@@ -27,8 +32,7 @@ public sealed partial class W_BaoXiang04
                                 .With(Plate(Palette.Danger).Pad(0).Sized(44).Pinned(Side.Top, y: 24))
                         )
                         .Margins(top: 24),
-                    Row(node_result).Spaced(36),
-                    Ink("·按本级升级所需的经验计算·", Sizes.Small).Colored(Palette.FadedInk)
+                    Row(node_result).Spaced(36).Margins(top: 16, bottom: 20)
                 )
                 .Spaced(32),
             ButtonRow(btn = Button("停止", Tone.Go, OnClick))

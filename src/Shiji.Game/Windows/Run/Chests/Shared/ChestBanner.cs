@@ -1,12 +1,12 @@
 namespace Shiji.Game;
 
-/// <summary>A chest that springs open at a ribbon with its name.</summary>
+/// <summary>A chest standing on a ribbon with its name.</summary>
 public sealed class ChestBanner : Element
 {
     /// <summary>How far it stands above a panel whose top edge its ribbon covers.</summary>
     public const float Rise = 316;
 
-    private readonly FigureView chest = new(330);
+    private readonly FigureView chest = new(390);
     private readonly Label title = Heading(size: Sizes.Title);
 
     public ChestBanner()
@@ -18,17 +18,17 @@ public sealed class ChestBanner : Element
     public void Show(M_G_BaoXiang kind)
     {
         title.Text = kind.f_name;
-        chest.Show("Figures/BaoXiang/" + kind.f_prefab).Animator.SetTrigger("Open");
+        chest.Show("Figures/BaoXiang/" + kind.f_prefab);
     }
 
     /// <summary>Where there is no room above the ribbon, the chest stands small on its left end.</summary>
     public void SetCompact(bool compact)
     {
         Height = compact ? 170 : 410;
-        chest.Scale = new Vector2(compact ? 0.56f : 1);
+        chest.Scale = new Vector2(compact ? 0.54f : 1);
         if (compact)
-            chest.Pinned(Side.Left, -70, 16);
+            chest.Pinned(Side.Left, -100, 22);
         else
-            chest.Pinned(Side.Top, y: 46);
+            chest.Pinned(Side.Top, y: 106);
     }
 }

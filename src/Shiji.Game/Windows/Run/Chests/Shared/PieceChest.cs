@@ -22,7 +22,9 @@ public abstract partial class PieceChest : ChestWindow
 
     protected virtual bool PicksSilently => false;
 
-    private bool CanConfirm => Array.TrueForAll(Slots, slot => slot.selected) && Obstacle == null;
+    protected bool IsFilled => Array.TrueForAll(Slots, slot => slot.selected);
+
+    private bool CanConfirm => IsFilled && Obstacle == null;
 
     public bool IsSelect(M_S_ZhuangBei? zhuangBei) => zhuangBei != null && SlotHolding(zhuangBei) != null;
 
@@ -47,7 +49,8 @@ public abstract partial class PieceChest : ChestWindow
     public virtual void UpdateButton()
     {
         btn_confirm.Interactable = CanConfirm;
-        text_hint.ShowHint(Hint, Obstacle ?? (Pieces.Exists(CanClick) ? Caution : "没有符合条件的装备，可以稍后再来"));
+        var canGoOn = IsFilled || Pieces.Exists(piece => CanClick(piece) && !IsSelect(piece));
+        text_hint.ShowHint(Hint, Obstacle ?? Caution ?? (canGoOn ? null : "缺少符合条件的装备，可以稍后再来"));
     }
 
     public void Confirm()

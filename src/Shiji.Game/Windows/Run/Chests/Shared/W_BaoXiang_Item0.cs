@@ -48,8 +48,8 @@ public sealed class W_BaoXiang_Item0 : View
                 OnClick,
                 new Box { Color = new Color(0, 0, 0, 25), Radius = 24 }.Sized(CellSide - 6),
                 tile,
-                badge = Icon(56).Pinned(Side.TopRight, 4, 4),
-                obj_dis = new Box { Color = Palette.Backdrop.Faded(0.62f), Radius = 24 }.Covering(),
+                badge = Icon(54).Pinned(Side.TopRight, -2, -2),
+                obj_dis = new Box { Color = Palette.Backdrop.Faded(0.55f), Radius = 24 }.Covering(),
                 obj_gou = Highlight(28).Covering(4).With(Icon("Texture/Ui/check", 68).Pinned(Side.BottomRight, 4, -4))
             )
             .Set(cell => cell.ShowsState = false);
