@@ -6,9 +6,11 @@ public sealed class ChoiceScreens : IScreens
     public IEnumerable<Screen> Screens =>
         [
             OnFloor("W_LevelUpZhuangBei", game => Select(game, Equipment(game, level: 9))),
-            OnFloor("W_LevelUpZhuangBei.full", FullestEquipment),
+            OnFloor("W_LevelUpZhuangBei.four", game => FullestEquipment(game, items: 3)),
+            OnFloor("W_LevelUpZhuangBei.full", game => FullestEquipment(game, items: 4)),
             OnFloor("W_LevelUpCiTiao", game => Select(game, Masteries(game))),
-            OnFloor("W_LevelUpCiTiao.full", FullestMasteries),
+            OnFloor("W_LevelUpCiTiao.four", game => FullestMasteries(game, "力量", "圣光", "创世", "星辰")),
+            OnFloor("W_LevelUpCiTiao.full", game => FullestMasteries(game, "力量", "雷霆", "圣光", "创世", "星辰")),
             OnFloor("W_CiTiaoLvUpDetail", _ => MasteryTable("星辰", points: 2)),
             OnFloor("W_CiTiaoLvUpDetail.empty", _ => MasteryTable("力量", points: 0)),
             OnFloor("W_SelectCanHun", game => Select(game, Souls(game))),
@@ -19,6 +21,8 @@ public sealed class ChoiceScreens : IScreens
             OnFloor("W_CanHunQiYue.codex", Codex),
             OnFloor("W_ShenQiDetail", game => Artifact(game, M_G_ShenQi.GetEntity(0))),
             OnFloor("W_ShenQiDetail.full", game => Artifact(game, M_G_ShenQi.All.MaxBy(Bulk)!)),
+            OnFloor("W_SelectShenQi.empty", game => Artifacts(game, unlocked: 0)),
+            OnFloor("W_SelectShenQi.full", FullestArtifacts),
         ];
 
     private static Screen OnFloor(string name, Action<FloorGame> arrange) => Screen.Of(name, FloorGame.Start, arrange);
@@ -42,7 +46,7 @@ public sealed class ChoiceScreens : IScreens
         return window;
     }
 
-    private static void FullestEquipment(FloorGame game)
+    private static void FullestEquipment(FloorGame game, int items)
     {
         game.Equip(SQ_FaShi1.Name);
         game.Hero.zhujue.f_dice = 999;
@@ -55,7 +59,7 @@ public sealed class ChoiceScreens : IScreens
         M_S_ZhuangBei.Create(kinds[0]).Equip();
         game.Hero.CountAttr();
         var window = Equipment(game, level: 1);
-        M_G_ZhuangBei[] offered = [.. kinds[1..4], kinds.FindLast(kind => kind.f_type == kinds[0].f_type)!];
+        M_G_ZhuangBei[] offered = [.. kinds[1..items], kinds.FindLast(kind => kind.f_type == kinds[0].f_type)!];
         window.ShowOptions([
             .. offered.Select(
                 (kind, index) =>
@@ -75,9 +79,9 @@ public sealed class ChoiceScreens : IScreens
         return window;
     }
 
-    private static void FullestMasteries(FloorGame game)
+    private static void FullestMasteries(FloorGame game, params string[] affixes)
     {
-        foreach (var name in new[] { "力量", "雷霆", "圣光", "创世", "星辰" })
+        foreach (var name in affixes)
         {
             var word = M_S_ZhuJueWord.Find(M_G_ZhuangBeiWord.Named(name))!;
             (word.f_lv, word.f_is_next) = (2, true);
@@ -135,5 +139,25 @@ public sealed class ChoiceScreens : IScreens
         game.Equip(artifact.f_name, awake: false);
         game.Learn([.. artifact.f_qianzhi.Take(1)]);
         GameManager.ShowWindow<W_ShenQiDetail>().Init(M_S_ShenQi.GetEntity(0));
+    }
+
+    private static W_SelectShenQi Artifacts(FloorGame game, int unlocked)
+    {
+        var longest = M_G_ShenQi.All.Where(artifact => artifact.f_juese == game.Hero.zhujue.f_charactor).OrderByDescending(artifact => TextLength(artifact.f_desc));
+        foreach (var (place, artifact) in longest.Index())
+            artifact.f_unlock = place < unlocked;
+        var window = GameManager.ShowWindow<W_SelectShenQi>();
+        window.Init(game.Hero, Nothing);
+        return window;
+    }
+
+    private static void FullestArtifacts(FloorGame game)
+    {
+        game.Hero.attr.core.luck = 1000;
+        game.Equip("不屈石心");
+        M_S_ShenQi.GetEntity(1).f_is_lock = false;
+        var window = Artifacts(game, unlocked: 3);
+        Select(game, window);
+        game.Tap(window.shenqis[0]);
     }
 }

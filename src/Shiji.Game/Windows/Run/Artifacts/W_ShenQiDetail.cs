@@ -12,7 +12,7 @@ public sealed class W_ShenQiDetail : Window
     public Label text_title = Heading(size: Sizes.Title);
     public Label text_shenslot = Text(size: Sizes.Small);
     public Label text_qianzhi = Text().Colored(Palette.Gold).Wrapping().FillWidth();
-    public Label text_detail = Paragraph(size: 38).Aligned(Side.Center);
+    public Label text_detail = Paragraph(size: 38);
 
     private Element needs = null!;
 

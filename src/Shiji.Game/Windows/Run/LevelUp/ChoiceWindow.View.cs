@@ -2,7 +2,7 @@ namespace Shiji.Game;
 
 public abstract partial class ChoiceWindow
 {
-    private const float CardHeight = 304;
+    private const float CardHeight = 330;
     private const float ListHeight = 1344;
 
     public TextButton btn_xuanze = null!;
@@ -10,14 +10,17 @@ public abstract partial class ChoiceWindow
     public Label? text_dice;
     protected Element list = null!;
 
-    /// <summary>Replaces the cards. Five of them still fit, a little lower and closer together.</summary>
+    /// <summary>Replaces the cards. Five of them still fit; fewer use the room for larger print.</summary>
     protected void Deal<T>(List<T> offers, Action<int, T> addCard)
     {
         ClearOptions();
-        var gap = offers.Count < 5 ? 30 : 16;
+        var roomy = offers.Count < 5;
+        var gap = roomy ? 26 : 16;
         list.Spaced(gap).Tall(Math.Clamp(offers.Count * (CardHeight + gap) - gap, 0, ListHeight));
         for (var index = 0; index < offers.Count; index++)
             addCard(index, offers[index]);
+        if (roomy)
+            list.GetAll<OfferCard>().ForEach(card => card.Enlarge());
     }
 
     /// <summary>The controls keep their place whatever the number of cards, so a reroll never moves them.</summary>

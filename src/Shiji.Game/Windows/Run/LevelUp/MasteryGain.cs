@@ -14,9 +14,9 @@ public sealed class MasteryGain : Element
             .With(
                 Row(text_dianshu, Ink("点", Sizes.Small)).Spaced(2),
                 text_zhanli.Colored(Palette.FadedInk),
-                text_value0.Wide(160),
+                text_value0.AtLeast(160, 0),
                 Arrow(),
-                text_value1.Wide(160)
+                text_value1.AtLeast(160, 0)
             );
 
     public static Label Arrow() => new("<sprite name=icon_arrow>");

@@ -11,7 +11,16 @@ public abstract class OfferCard : View
     public Label text_title = Text(size: Sizes.Large);
     public Box highlight = Highlight();
 
+    private Element tile = null!;
+
     public abstract void OnClick();
+
+    /// <summary>Makes use of a taller card.</summary>
+    public virtual void Enlarge()
+    {
+        foreach (var part in new[] { tile, img_kuang, img_icon })
+            part.Sized(MathF.Round(part.Width!.Value * 1.2f));
+    }
 
     protected void PopIn(int index)
     {
@@ -29,7 +38,7 @@ public abstract class OfferCard : View
                 img_back,
                 OnClick,
                 Row(
-                        Column(ItemFrame(img_kuang, img_icon, 176)).With(underIcon).Spaced(2).FillHeight(),
+                        Column(tile = ItemFrame(img_kuang, img_icon, 176)).With(underIcon).Spaced(2).FillHeight(),
                         Column(Row(text_title.FillWidth().Aligned(Side.Left), tag).Tall(70).FillWidth(), body.Fill())
                             .Spaced(8)
                             .Fill()

@@ -4,7 +4,7 @@ namespace Shiji.Game;
 public sealed class W_LeveUpZhuangBei_Option : W_LevelUp_Option
 {
     public Label text_type = Text();
-    public Label text_compare = Text(size: 38);
+    public Label text_compare = Text(size: 36);
     public M_S_ZhuangBei zhuangbei = null!;
 
     private readonly Element lines = Grid(1);
@@ -29,14 +29,22 @@ public sealed class W_LeveUpZhuangBei_Option : W_LevelUp_Option
 
     public void UpdateCompare(Player player) => ShowCompare(option.compare = player.CountCompare(zhuangbei));
 
+    public override void Enlarge()
+    {
+        base.Enlarge();
+        (lines.Columns, lines.CellSize, lines.Anchor) = (1, new Vector2(400, 50), Side.Left);
+        lines.Margins(left: 4).GetAll<Label>().ForEach(line => line.FontSize = 38);
+        comparePill.AtLeast(220, 72).At(4, 8);
+        text_compare.FontSize = 44;
+    }
+
     protected override Node Build() =>
         Frame(
             text_type,
-            Column(
-                    lines.Set(grid => (grid.CellSize, grid.Gap) = (new Vector2(330, 48), new Vector2(8, 2))),
-                    comparePill = Pill(text_compare).Pad(26, 0).AtLeast(200, 52).Pinned(Side.BottomRight, 8, 0)
-                )
-                .Aligned(Side.TopLeft),
+            Stack(
+                lines.Anchored(Side.TopLeft).Spaced(1).Set(grid => grid.CellSize = new Vector2(340, 46)),
+                comparePill = Pill(text_compare).Pad(24, 0).AtLeast(200, 50).Pinned(Side.BottomRight, 8, 0)
+            ),
             pips
         );
 

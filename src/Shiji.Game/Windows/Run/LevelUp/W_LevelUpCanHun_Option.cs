@@ -24,5 +24,11 @@ public sealed class W_LevelUpCanHun_Option : W_LevelUp_Option
         PopIn(index);
     }
 
+    public override void Enlarge()
+    {
+        base.Enlarge();
+        text_desc.FontSize = 40;
+    }
+
     protected override Node Build() => Frame(family, Column(text_desc, text_shenqi).Spaced(4));
 }

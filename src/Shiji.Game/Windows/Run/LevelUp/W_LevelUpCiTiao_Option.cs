@@ -48,26 +48,29 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
         GameManager.ShowWindow<W_CiTiaoLvUpDetail>().Init(word, current_value);
     }
 
+    public override void Enlarge()
+    {
+        base.Enlarge();
+        canvas_info.text_value0.FontSize = canvas_info.text_value1.FontSize = 40;
+    }
+
     protected override Node Build() =>
         Frame(
             Row(text_lv0, MasteryGain.Arrow(), text_lv1).Spaced(10),
-            Row(
-                    Column(
-                            Row(
-                                    pips,
-                                    text_current,
-                                    obj_noequip = Pill(Text("未装备", Sizes.Smallest))
-                                        .Pad(16, 2)
-                                        .Set(pill => pill.Color = Palette.FadedInk)
-                                )
-                                .Spaced(4),
-                            canvas_info
+            Column(
+                    Row(
+                            pips,
+                            text_current,
+                            obj_noequip = Pill(Text("未装备", Sizes.Smallest)).Pad(16, 2).Set(pill => pill.Color = Palette.FadedInk),
+                            Spacer(),
+                            IconButton("Texture/Ui/info", Tone.Confirm, ShowDetail, Sizes.TapTarget).Named("detail")
                         )
-                        .Aligned(Side.Left)
-                        .Spaced(16)
-                        .FillWidth(),
-                    IconButton("Texture/Ui/info", Tone.Confirm, ShowDetail, 84).Named("detail")
+                        .Spaced(4)
+                        .Fill(),
+                    canvas_info.FillHeight()
                 )
-                .Spaced(8)
+                .Aligned(Side.Left)
+                .Spaced(0)
+                .Pad(0, 10, 0, 0)
         );
 }
