@@ -44,7 +44,7 @@ public class ArtifactWindowTests : ChoiceWindowTest
         Game.Tap("close");
         Game.Tap(window.shenqis[0]);
         Game.Tap("替换");
-        Assert.Equal(needy, Assert.Single(Game.Hero.list_sq).Kind);
+        Assert.Equal(needy.f_iclass, Assert.Single(Game.Hero.list_sq).GetType().Name);
         Assert.False(SQ_Common.ShenQiActive(needy.f_name));
     }
 

@@ -61,10 +61,10 @@ public class LevelUpTests : ChoiceWindowTest
         var worn = M_S_ZhuangBei.Create(card.zhuangbei.f_zhuangbei);
         worn.AddWord(M_G_ZhuangBeiWord.Named("创世"), Math.Max(0, wornAdvantage));
         card.zhuangbei.AddWord(M_G_ZhuangBeiWord.Named("创世"), Math.Max(0, -wornAdvantage));
-        worn.Equip();
-        Game.Hero.CountAttr();
         Game.Tap("装备");
         WaitForCards();
+        worn.Equip();
+        Game.Await<W_StagePlayer>().ChangeZhuangBei();
         Game.Tap("close");
         Assert.Equal(-wornAdvantage, Math.Sign(card.option.compare));
         Assert.Equal(PowerText.Change(card.option.compare), card.text_compare.Text);

@@ -23,7 +23,9 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
     {
         SE.lvup.Play();
         (this.player, this.action_afterxuanze) = (player, action_afterxuanze);
-        TakeOverClicks();
+        W_SelectShenQi_Option.action = SelectNewShenQi;
+        W_StagePlayer_ShenQi.action_click = SelectShenQiPos;
+        W_StagePlayer_ShenQi.action_longpress = ShowShenQiDetail;
         foreach (var (cell, slot) in shenqis.Zip(Slots))
             cell.Init(slot);
         var offers = M_S_ShenQi.FindEntities(row => row.f_is_temp);
@@ -99,21 +101,13 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
         Finish();
     }
 
-    /// <summary>The hero panel has the same slot cells and takes their clicks, so they are taken back when it closes.</summary>
     public override void ShowZhuangBei()
     {
         SE.click.Play();
-        GameManager.ShowWindow<W_StagePlayer>().Init(player, TakeOverClicks);
+        base.ShowZhuangBei();
     }
 
     public void ClearTemp() => M_S_ShenQi.FindEntities(row => row.f_is_temp).DeleteAll();
-
-    private void TakeOverClicks()
-    {
-        W_SelectShenQi_Option.action = SelectNewShenQi;
-        W_StagePlayer_ShenQi.action_click = SelectShenQiPos;
-        W_StagePlayer_ShenQi.action_longpress = ShowShenQiDetail;
-    }
 
     private void SelectSlot(int slot)
     {

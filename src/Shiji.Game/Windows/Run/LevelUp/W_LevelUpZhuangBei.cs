@@ -13,7 +13,6 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
     public M_G_ZhuJueLv lv = null!;
 
     private LevelUpOption? _current;
-    private bool wasShown;
 
     protected override bool HasSelection => _current != null;
 
@@ -129,8 +128,7 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 
     public void TiaoGuo()
     {
-        // The next level's window opens under the finger; a second tap in the same frame must not skip that too.
-        if (!IsAlive || !wasShown)
+        if (!IsAlive)
             return;
         SE.click.Play();
         player.UseDice(SkipDice);
@@ -145,8 +143,6 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 
     public void compareZhuangbei() =>
         list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
-
-    protected override void Start() => wasShown = true;
 
     private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Func<List<LevelUpOption>> draw)
     {
