@@ -34,6 +34,8 @@ public static class GameBoot
         GameSE.Reset();
         Stage.Reset();
         W_BaoXiang_Item0.Reset();
+        ChoiceWindow.Reset();
+        W_CanHunQiYue.Reset();
         GameManager.Reset();
         TutorManager.Reset();
         GuaJi.Reset();

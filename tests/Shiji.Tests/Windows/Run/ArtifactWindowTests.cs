@@ -13,7 +13,10 @@ public class ArtifactWindowTests : ChoiceWindowTest
         var choice = Offer();
         Game.Hold(choice.shenqis[0].Node.WorldPosition, 1.2f);
         var detail = Game.Await<W_ShenQiDetail>(1);
-        Assert.Equal((needs, alpha, "神器一"), (RichText.Strip(detail.text_qianzhi.Text), detail.text_detail.Alpha, detail.text_shenslot.Text));
+        Assert.Equal(
+            (needs, alpha, "神器一"),
+            (RichText.Strip(detail.text_qianzhi.Text), detail.text_detail.Alpha, detail.text_shenslot.Text)
+        );
     }
 
     [Fact]
@@ -24,10 +27,16 @@ public class ArtifactWindowTests : ChoiceWindowTest
         Offer("不屈石心", "棘刺项圈", "烙铁徽记", "全视之眼").Close();
         var window = Offer();
         var cards = Cards<W_SelectShenQi_Option>();
-        Assert.Equal(["棘刺项圈", "烙铁徽记"], cards.Select(card => card.text_title.Text).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["棘刺项圈", "烙铁徽记"],
+            cards.Select(card => card.text_title.Text).Order(StringComparer.Ordinal)
+        );
         Game.TapAt(window.shenqis[2].Node.WorldPosition);
         Take(cards[0]);
-        Assert.Equal(["不屈石心", cards[0].text_title.Text, null], M_S_ShenQi.All.Select(slot => slot.f_shenqi?.f_name));
+        Assert.Equal(
+            ["不屈石心", cards[0].text_title.Text, null],
+            M_S_ShenQi.All.Select(slot => slot.f_shenqi?.f_name)
+        );
         Assert.Equal(1, Answers);
     }
 

@@ -32,7 +32,8 @@ public class LevelUpTests : ChoiceWindowTest
         TestGame.Roll(roll);
         LevelUp(level);
         var cards = Cards<W_LevelUp_Option>();
-        Assert.Equal((3, place), (cards.Count, cards.FindIndex(card => !card.option.is_zhuangbei)));
+        // The full set of souls includes the one that adds an offer.
+        Assert.Equal((allLearned ? 4 : 3, place), (cards.Count, cards.FindIndex(card => !card.option.is_zhuangbei)));
         Take(cards[2]);
         Assert.Equal(place < 0 ? 0 : 1, HeroRow.f_canhuns?.Count ?? 0);
         Assert.Equal(place < 0 ? 2 : 1, M_S_ZhuangBei.CountEntities);
@@ -44,7 +45,10 @@ public class LevelUpTests : ChoiceWindowTest
         var legendary = M_G_ZhuangBei.Require(kind => kind.f_rare == Rare.传奇);
         M_G_ZhuangBei.FindEntities().ForEach(kind => kind.f_unlock = kind == legendary || kind.f_rare == Rare.神话);
         LevelUp(1);
-        Assert.Equal([legendary, legendary, legendary], Cards<W_LeveUpZhuangBei_Option>().Select(card => card.zhuangbei.f_zhuangbei));
+        Assert.Equal(
+            [legendary, legendary, legendary],
+            Cards<W_LeveUpZhuangBei_Option>().Select(card => card.zhuangbei.f_zhuangbei)
+        );
     }
 
     [Theory]
@@ -64,6 +68,7 @@ public class LevelUpTests : ChoiceWindowTest
         Game.Tap("装备");
         WaitForCards();
         worn.Equip();
+        Game.Hero.CountAttr();
         Game.Await<W_StagePlayer>().ChangeZhuangBei();
         Game.Tap("close");
         Assert.Equal(-wornAdvantage, Math.Sign(card.option.compare));
@@ -105,7 +110,10 @@ public class LevelUpTests : ChoiceWindowTest
         Assert.Equal([false, true, false], Cards<OfferCard>().Select(card => card.highlight.Active));
         Game.Tap("刷新");
         Assert.Equal("<sprite name=icon_dice>0/1", window.text_dice!.Text);
-        Assert.Equal((3, false, false), (Cards<OfferCard>().Count, window.btn_xuanze.Interactable, window.btn_shuangxin!.Interactable));
+        Assert.Equal(
+            (3, false, false),
+            (Cards<OfferCard>().Count, window.btn_xuanze.Interactable, window.btn_shuangxin!.Interactable)
+        );
 
         HeroRow.f_dice = 1;
         Limit.Init(new M_S_GuaiWu { f_guaiwu = M_G_GuaiWu.Named("狼人") });
@@ -177,7 +185,9 @@ public class LevelUpTests : ChoiceWindowTest
     public void Masteries_fall_to_lower_rarities_first_and_run_out()
     {
         M_G_ZhuJueLv.Of(AffixLevel).Override("f_jilv", "0|0|1|0");
-        M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = word.f_word.f_name is "永恒" or "力量" or "龙魂" ? 2 : 3);
+        M_S_ZhuJueWord
+            .FindEntities()
+            .ForEach(word => word.f_lv = word.f_word.f_name is "永恒" or "力量" or "龙魂" ? 2 : 3);
         Game.Hero.attr.core.luck = 1000;
         TestGame.Roll(0.9f);
         LevelUp(AffixLevel);
@@ -197,7 +207,10 @@ public class LevelUpTests : ChoiceWindowTest
         Game.Resume();
         Assert.Equal(offered, Offered());
         Game.Tap("刷新");
-        Assert.Equal(Offered(), M_S_ZhuJueWord.FindEntities(word => word.f_is_next).Select(word => word.f_name).Order());
+        Assert.Equal(
+            Offered(),
+            M_S_ZhuJueWord.FindEntities(word => word.f_is_next).Select(word => word.f_name).Order()
+        );
 
         static List<string> Offered() => [.. Cards<W_LevelUpCiTiao_Option>().Select(card => card.word.f_name).Order()];
     }
@@ -216,7 +229,10 @@ public class LevelUpTests : ChoiceWindowTest
         var card = Assert.Single(Cards<W_LevelUpCiTiao_Option>());
         var gain = card.canvas_info;
         Assert.Equal((points, worn == 0), (card.text_current.Text, card.obj_noequip.Active));
-        Assert.Equal(values, RichText.Strip($"{gain.text_dianshu.Text} {gain.text_value0.Text} {gain.text_value1.Text}"));
+        Assert.Equal(
+            values,
+            RichText.Strip($"{gain.text_dianshu.Text} {gain.text_value0.Text} {gain.text_value1.Text}")
+        );
 
         Game.Tap("detail");
         var rows = Scene.Ui.GetAll<W_CiTiaoLvUpOption>();
@@ -231,7 +247,18 @@ public class LevelUpTests : ChoiceWindowTest
         M_G_ZhuangBeiWord.Named("永恒").Override("f_lv1_values", "1.256");
         M_G_ZhuangBeiWord.Named("烈焰").Override("f_lv1_values", "0.15");
         M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = word.f_word == Strength() ? 2 : 1);
-        foreach (var (affix, points) in new[] { ("闪避", 0.04f), ("永恒", 1), ("力量", 4), ("勇气", 0), ("烈焰", 1), ("力量", 4), ("生命上限", 1) })
+        foreach (
+            var (affix, points) in new[]
+            {
+                ("闪避", 0.04f),
+                ("永恒", 1),
+                ("力量", 4),
+                ("勇气", 0),
+                ("烈焰", 1),
+                ("力量", 4),
+                ("生命上限", 1),
+            }
+        )
             item.AddWord(M_G_ZhuangBeiWord.Named(affix), points);
         Assert.Equal(
             ["力量6  +180", "烈焰1  +15%", "永恒1  x1.26", "闪避 +4%", "生命上限 +1"],

@@ -21,7 +21,10 @@ public class SoulPactTests : ChoiceWindowTest
         Game.Learn("铁皮皮肤Ⅰ", "铁皮皮肤Ⅱ", "绝对防御Ⅰ");
         var pact = Open<W_CanHunQiYue>(window => window.Init(Game.Hero));
         Game.Tap("图鉴");
-        Assert.Equal([("Ⅱ", false), ("Ⅰ", false), ("", true), ("", true)], pact.tujian_options.Select(entry => (entry.text_lv.Text, entry.img_icon.Grey)));
+        Assert.Equal(
+            [("Ⅱ", false), ("Ⅰ", false), ("", true), ("", true)],
+            pact.tujian_options.Select(entry => (entry.text_lv.Text, entry.img_icon.Grey))
+        );
         Assert.Equal([1, 1, 0.5f], pact.text_tujian_lvs.Select(text => text.Alpha));
 
         Game.Tap(pact.tujian_options[1]);

@@ -143,7 +143,9 @@ public sealed class ChoiceScreens : IScreens
 
     private static W_SelectShenQi Artifacts(FloorGame game, int unlocked)
     {
-        var longest = M_G_ShenQi.All.Where(artifact => artifact.f_juese == game.Hero.zhujue.f_charactor).OrderByDescending(artifact => TextLength(artifact.f_desc));
+        var longest = M_G_ShenQi
+            .All.Where(artifact => artifact.f_juese == game.Hero.zhujue.f_charactor)
+            .OrderByDescending(artifact => TextLength(artifact.f_desc));
         foreach (var (place, artifact) in longest.Index())
             artifact.f_unlock = place < unlocked;
         var window = GameManager.ShowWindow<W_SelectShenQi>();
@@ -156,7 +158,7 @@ public sealed class ChoiceScreens : IScreens
         game.Hero.attr.core.luck = 1000;
         game.Equip("不屈石心");
         M_S_ShenQi.GetEntity(1).f_is_lock = false;
-        var window = Artifacts(game, unlocked: 3);
+        var window = Artifacts(game, unlocked: 5);
         Select(game, window);
         game.Tap(window.shenqis[0]);
     }

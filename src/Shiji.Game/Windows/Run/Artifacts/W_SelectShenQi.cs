@@ -15,7 +15,8 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
 
     protected override bool HasSelection => _current_slot != 0 && _current_shenqi != null;
 
-    private static List<M_S_ShenQi> Slots => [.. M_S_ShenQi.All.Where(row => !row.f_is_temp).OrderBy(row => row.f_index)];
+    private static List<M_S_ShenQi> Slots =>
+        [.. M_S_ShenQi.All.Where(row => !row.f_is_temp).OrderBy(row => row.f_index)];
 
     private M_S_ShenQi? SelectedSlot => Slots.Find(slot => slot.f_index == _current_slot);
 
@@ -29,7 +30,10 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
         foreach (var (cell, slot) in shenqis.Zip(Slots))
             cell.Init(slot);
         var offers = M_S_ShenQi.FindEntities(row => row.f_is_temp);
-        Deal(offers.Count > 0 ? offers : RandomShenQis(), (index, offer) => Create<W_SelectShenQi_Option>(list).Init(offer, index));
+        Deal(
+            offers.Count > 0 ? offers : RandomShenQis(),
+            (index, offer) => Create<W_SelectShenQi_Option>(list).Init(offer, index)
+        );
         if (list.Children.Count == 0)
             list.Sized(null, null).Add(NothingLeft());
         SelectSlot(Slots.Find(slot => slot.f_shenqi == null && !slot.f_is_lock)?.f_index ?? 0);
@@ -41,7 +45,10 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
             .FindEntities(artifact => artifact.f_juese == player.zhujue.f_charactor && artifact.f_unlock)
             .Except(Slots.Where(slot => !slot.f_is_lock).Select(slot => slot.f_shenqi).OfType<M_G_ShenQi>());
         return OfferRules
-            .DrawSet<M_G_ShenQi>(UsualOffers + OfferRules.LuckyExtra(player), drawn => OfferRules.PickAny(candidates.Except(drawn)))
+            .DrawSet<M_G_ShenQi>(
+                UsualOffers + OfferRules.LuckyExtra(player),
+                drawn => OfferRules.PickAny(candidates.Except(drawn))
+            )
             .ConvertAll(artifact =>
             {
                 var offer = DB.NewRow<M_S_ShenQi>();
@@ -75,7 +82,8 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
     public void UpdateButton()
     {
         UpdateButtons();
-        (btn_xuanze.Label.Text, btn_xuanze.Color) = SelectedSlot?.f_shenqi == null ? ("选择", ChooseColor) : ("替换", ReplaceColor);
+        (btn_xuanze.Label.Text, btn_xuanze.Color) =
+            SelectedSlot?.f_shenqi == null ? ("选择", ChooseColor) : ("替换", ReplaceColor);
     }
 
     public void XuanZe()

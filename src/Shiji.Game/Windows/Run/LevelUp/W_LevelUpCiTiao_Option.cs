@@ -61,7 +61,9 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
                     Row(
                             pips,
                             text_current,
-                            obj_noequip = Pill(Text("未装备", Sizes.Smallest)).Pad(16, 2).Set(pill => pill.Color = Palette.FadedInk),
+                            obj_noequip = Pill(Text("未装备", Sizes.Smallest))
+                                .Pad(16, 2)
+                                .Set(pill => pill.Color = Palette.FadedInk),
                             Spacer(),
                             IconButton("Texture/Ui/info", Tone.Confirm, ShowDetail, Sizes.TapTarget).Named("detail")
                         )
