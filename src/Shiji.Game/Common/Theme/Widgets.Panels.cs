@@ -10,6 +10,10 @@ public static partial class Widgets
     public static Box Plate(Color color, params IEnumerable<Node> children) =>
         Outlined(new Box(), color, 24).Flowing(Flow.Column).Spaced(12).Pad(24, 20).With(children);
 
+    /// <summary>A round, outlined plate.</summary>
+    public static Box Disc(Color color, float side, params IEnumerable<Node> children) =>
+        Outlined(new Box(), color, side / 2).Sized(side).With(children);
+
     /// <summary>A sunken column on parchment.</summary>
     public static Box Well(params IEnumerable<Node> children) =>
         Plate(Palette.ParchmentWell, children).FillWidth().Set(well => well.OutlineWidth = 0);

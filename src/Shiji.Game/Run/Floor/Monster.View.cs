@@ -5,7 +5,7 @@ public sealed partial class Monster
     private static readonly Color PowerColor = Color.Hex("#ffd9d9");
 
     /// <summary>The icon and the colour of each ability's badge.</summary>
-    private static readonly Dictionary<GuaiWuType, (string Icon, Color Color)> Badges = new()
+    internal static readonly Dictionary<GuaiWuType, (string Icon, Color Color)> Badges = new()
     {
         [GuaiWuType.射手] = ("icon_she", Color.Hex("#8a3f1c")),
         [GuaiWuType.法师] = ("icon_fa", Color.Hex("#563088")),

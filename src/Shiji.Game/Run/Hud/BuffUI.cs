@@ -24,8 +24,8 @@ public sealed class BuffUI : View
     protected override Node Build() =>
         TapArea(
             OnClick,
-            icon = Icon(84),
-            mask = SkillDial.Cover(78).Tinted(Palette.Backdrop.Faded(0.45f)),
+            Disc(Palette.Gold, 84, icon = Icon(70)),
+            mask = SkillDial.Cover(66).Tinted(Palette.Backdrop.Faded(0.35f)),
             value = Text("", Sizes.Small).Pinned(Side.BottomRight, 2, -6).Set(label => label.OutlineWidth = 0.2f)
         );
 

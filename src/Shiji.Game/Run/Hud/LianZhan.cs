@@ -17,7 +17,7 @@ public sealed class LianZhan : View
 
     public void UpdateValue(float beilv, int lianzhan, bool isMax)
     {
-        text_beilv.Text = FormattableString.Invariant($"<size=50>x</size>{beilv}");
+        text_beilv.Text = $"<size=50>x</size>{beilv}";
         text_lianzhan.Text = $"{lianzhan}连斩";
         obj_max.Active = isMax;
         text_beilv.Punch(0.35f, 0.3f);
@@ -27,12 +27,13 @@ public sealed class LianZhan : View
         Plate(
                 Color.Hex("#c2402c"),
                 Icon("Texture/Ui/streak", 96).Pinned(Side.Left, -26, 10),
-                text_lianzhan = Text("", 40),
+                text_lianzhan = Text("", 36),
                 text_beilv = Heading("", 62),
                 obj_max = Plate(Palette.Gold, Text("MAX", Sizes.Smallest)).Pad(12, 2).Set(tag => tag.Rotation = 8)
             )
             .Flowing(Flow.Row)
-            .Pad(76, 0, 22, 0)
+            .Spaced(8)
+            .Pad(68, 0, 18, 0)
             .Tall(84)
             .Set(badge => (badge.Radius, badge.Lip, badge.Gleams) = (42, 8, true));
 }

@@ -31,7 +31,7 @@ public sealed partial class StageUI
     protected override Node Build() =>
         Stack(
                 arrow.Make(),
-                Shade(Side.Top, 250, 0.8f),
+                Shade(Side.Top, 270, 1),
                 Shade(Side.Bottom, 130, 0.7f),
                 Fire().Pinned(Side.Top, y: -110),
                 Stack(vsBar.Make()).Pinned(Side.Top, y: -190).Having(new Tutor_Pos("战力对比")),
@@ -52,7 +52,7 @@ public sealed partial class StageUI
     private Button Portrait() =>
         TapArea(
                 OnClickTX,
-                img_touxiang = Icon(156),
+                Disc(Palette.Gold, 164, img_touxiang = Icon(144)),
                 Pill(Text("Lv.", Sizes.Smallest), text_lv = Text("", Sizes.Small))
                     .Spaced(0)
                     .Pad(16, 0)
@@ -129,15 +129,16 @@ public sealed partial class StageUI
 
     private Element Experience() =>
         Stack(
-                bar_exp = new Bar(Color.Hex("#8bd84c")).Margins(left: 50, right: 50).With(text_exp = Text("", 28)),
+                bar_exp = new Bar(Color.Hex("#8bd84c")) { Color = Palette.Quiet.Mix(Palette.DarkWell, 0.4f) }
+                    .Margins(left: 50, right: 50)
+                    .With(text_exp = Text("", 28)),
                 LevelDisc(text_lv0 = Text(), Palette.Info).Anchored(Side.Left),
                 LevelDisc(text_lv1 = Text(), Palette.Quiet).Anchored(Side.Right)
             )
             .FillWidth()
             .Having(new Tutor_Pos("经验条"));
 
-    private static Box LevelDisc(Label level, Color color) =>
-        Plate(color, level).Pad(7, 0).Sized(70).Set(disc => disc.Radius = 35);
+    private static Box LevelDisc(Label level, Color color) => Disc(color, 70, level).Pad(9, 0);
 
     private Button SkillButton() =>
         TapArea(

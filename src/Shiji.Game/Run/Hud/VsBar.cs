@@ -57,8 +57,7 @@ public sealed class VsBar : View
 
     private static Label Power() => Text("", Sizes.Large).Set(label => label.OutlineWidth = 0.18f);
 
-    private static Box Cap(string icon, Color color) =>
-        Plate(color, Icon(icon, 58)).Pad(0).Sized(80).Set(cap => (cap.Radius, cap.Lip) = (40, 6));
+    private static Box Cap(string icon, Color color) => Disc(color, 80, Icon(icon, 58)).Set(cap => cap.Lip = 6);
 
     private void Count(Label label, long from, long to) =>
         Tween.Number(Node, from, to, StageUI.CountSeconds, power => label.Text = power.ToShowNumber());

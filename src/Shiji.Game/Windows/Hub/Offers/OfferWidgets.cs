@@ -4,19 +4,7 @@ public static partial class Widgets
 {
     /// <summary>A reward floating in the light on a dark stage, with its captions below.</summary>
     public static Box Showcase(Image reward, params IEnumerable<Node> captions) =>
-        DarkWell(
-                Stack(
-                        Rays(640),
-                        reward.Animated(
-                            (icon, seconds) => icon.Position = new Vector2(0, 7 * MathF.Sin(2.2f * seconds))
-                        )
-                    )
-                    .Tall(290)
-            )
-            .With(captions)
-            .Spaced(4)
-            .Pad(24, 24, 24, 28)
-            .Clipping();
+        DarkWell(Stack(Rays(640), reward.Hovering()).Tall(290)).With(captions).Spaced(4).Pad(24, 24, 24, 28).Clipping();
 
     /// <summary>A button that is paid for with an ad.</summary>
     public static TextButton AdOfferButton(string text, Action clicked) =>

@@ -12,10 +12,10 @@ internal static partial class HelpPages
         Plate(ground, things).Flowing(Flow.Row).FillWidth().Pad(20, 24);
 
     /// <summary>A picture with a heading and a few lines beside it.</summary>
-    private static Box Point(Element picture, string title, string text) =>
+    private static Box Point(Element picture, string title, string text, float size = Sizes.Body) =>
         Well(
                 picture,
-                Column(Ink(title, 38), Paragraph(text, 32).Set(label => label.Bold = false))
+                Column(Ink(title, size + 6), Paragraph(text, size).Set(label => label.Bold = false))
                     .Spaced(0)
                     .Aligned(Side.Left)
                     .FillWidth()
@@ -26,12 +26,12 @@ internal static partial class HelpPages
             .FillHeight();
 
     private static Box Point(string icon, string title, string text) =>
-        Point(Icon("Texture/" + icon, 112), title, text);
+        Point(Icon("Texture/" + icon, 124), title, text);
 
     /// <summary>Small entries, two to a line, that share the height of the page.</summary>
     private static IEnumerable<Node> Pairs(params (Element Picture, string Title, string Text)[] entries) =>
         entries
-            .Select(entry => Point(entry.Picture, entry.Title, entry.Text).Spaced(10).Pad(10, 4))
+            .Select(entry => Point(entry.Picture, entry.Title, entry.Text, 32).Spaced(10).Pad(10, 4))
             .Chunk(2)
             .Select(pair => Row(pair).Spaced(14).Fill());
 
@@ -49,21 +49,30 @@ internal static partial class HelpPages
 
     private static Image Then() => Icon("Texture/Ui/next", 52);
 
-    private static Element Framed(int frame, string icon, float side = 150) =>
+    private static Element Framed(int frame, string icon, float side) =>
         ItemFrame(new Image(RarityArt.Box(frame)), Picture("Texture/" + icon), side);
 
-    private static Box Special(string figure, string name, string icon, string text) =>
-        Point(
-            Plate(Grass, Model("GuaiWu/" + figure, 210), Pill(Text($"<sprite name={icon}> 30"))).Spaced(0).Pad(12, 14),
-            name,
+    private static Box Special(string figure, GuaiWuType type, string text)
+    {
+        var (icon, color) = Monster.Badges[type];
+        return Point(
+            Plate(
+                    Grass,
+                    Model("GuaiWu/" + figure, 210),
+                    Pill(Text($"<sprite name={icon}> 30")).Set(badge => badge.Color = color)
+                )
+                .Spaced(0)
+                .Pad(12, 14),
+            $"{type}",
             text
         );
+    }
 
     private static (Element, string, string) Attribute(string icon, string name, string text) =>
         (Icon("Texture/Icon/" + icon, 84), name, text);
 
     private static (Element, string, string) Chest(string name, string text) =>
-        (Model("BaoXiang/" + M_G_BaoXiang.Named(name).f_prefab, 124), name, text);
+        (Stack(Model("BaoXiang/" + M_G_BaoXiang.Named(name).f_prefab, 164).Pinned(Side.Bottom)).Sized(124), name, text);
 
     /// <summary>What the achievement with this reward asks for.</summary>
     private static string Requirement(string reward) =>

@@ -12,9 +12,9 @@ internal static partial class HelpPages
                 $"点击怪物发起攻击。战力{Key("不低于")}它就能击杀，并把它的战力{Key("加到自己身上")}。"
             ),
             Point(
-                "Icon/heart",
+                "Ui/heart_empty",
                 "打不过会怎样",
-                $"失去 1 点生命，怪物的战力被削去你的战力那么多，你的战力回到本层最高值。{Key("生命耗尽后再输一次")}就会倒下。"
+                $"你失去 1 点生命，战力回到本层最高值；怪物也会损失与你相当的战力。{Key("生命耗尽后再输一次")}就会倒下。"
             ),
             Point(
                 "Ui/portal",
@@ -39,27 +39,24 @@ internal static partial class HelpPages
             ),
             Point("Ui/finger", "走路不花回合", "点击空地就能走动。不妨先看看别的房间，再决定从谁下手。"),
             Point("Ui/portal", "清空后出现传送门", "击败本层所有怪物即可前往下一层。走之前别忘了开宝箱。"),
-            Point("Ui/boss", "每五层一位首领", $"首领活着时，屏幕下方写着的{Key("首领效果")}一直生效。"),
+            Point("Ui/boss", "每五层一位首领", $"首领活着时，屏幕下方的{Key("首领效果")}一直生效。"),
         ];
 
     public static Node[] SpecialMonsters() =>
         [
             Special(
                 "dijing_sheshou",
-                "射手",
-                "icon_she",
+                GuaiWuType.射手,
                 $"你在它的房间出手后，它会射来一箭，{Key("扣掉你的战力")}。战力和护盾加起来也扛不住时，会失去生命。"
             ),
             Special(
                 "dijing_fashi",
-                "法师",
-                "icon_fa",
-                $"你在它的房间出手后，它会随机为一名同伴{Key("提升战力")}。怪物越肥，击杀后你得到的也越多——只要还打得过。"
+                GuaiWuType.法师,
+                $"你在它的房间出手后，它会随机为一名同伴{Key("提升战力")}。怪物越强，击杀后你得到的也越多——只要还打得过。"
             ),
             Special(
                 "dijing_dunwei",
-                "盾卫",
-                "icon_dun",
+                GuaiWuType.盾卫,
                 $"有一半的机会{Key("替同伴挡下攻击")}。打碎盾牌要付出等量的战力，付不起就会失去生命。盾碎之后它不再掩护。"
             ),
             Ink($"它们{Key("脚下的数字")}，就是箭伤、提升量或盾牌的强度。", 32),
@@ -75,8 +72,8 @@ internal static partial class HelpPages
                             .All.DistinctBy(soul => soul.f_type)
                             .Select(soul => Captioned(Icon("Texture/CanHun/" + soul.f_icon, 104), soul.f_type))
                     )
-                    .Spaced(16)
-                    .FillWidth()
+                    .Spaced(8)
+                    .Set(grid => grid.CellSize = new Vector2(164, 160))
             ),
             Point("Ui/soul", "九系残魂", "残魂是被动能力，学会后整局生效。每系四种，每种可修到三级。"),
             Point(
@@ -87,7 +84,7 @@ internal static partial class HelpPages
             Point(
                 "Ui/unlock",
                 "按顺序修习",
-                $"要先学会它的{Key("上一级")}，以及同系{Key("前一种")}残魂的同一级。专精一系，才能更早拿到后面的能力。"
+                $"要先学会它的{Key("上一级")}，以及同系{Key("前一种")}残魂的同一级。专精一系，成型更快。"
             ),
         ];
 
@@ -112,7 +109,7 @@ internal static partial class HelpPages
             Point(
                 "Icon/gold",
                 "越斩越赚",
-                $"行动速度翻倍，金币和经验从 2 倍起，每击杀一只再加一倍，目前最高{Key($" {most} 倍")}。通关更难的章节能提高上限。"
+                $"行动速度翻倍，金币和经验从 2 倍起，每击杀一只倍数加 1，目前最高{Key($" {most} 倍")}。通关更难的章节能提高上限。"
             ),
             Point("Ui/clock", "越早越好", "连斩会持续到离开本层。开始时剩下的怪物越多，收获越大。"),
         ];
@@ -128,12 +125,12 @@ internal static partial class HelpPages
                 Attribute("mana", "法力", "施放技能时消耗，技能另有回合冷却。"),
                 Attribute("hudun", "护盾", "先于战力承受伤害，也能挡一次战败。离开本层时清空。"),
                 Attribute("jianshang", "减伤", "降低箭矢和盾牌对你的伤害。"),
-                Attribute("shanbi", "闪避", "有机会完全躲开射手的箭。"),
+                Attribute("shanbi", "闪避", "有机会躲开射手射来的箭矢。"),
                 Attribute("gongsu", "闪击", "有机会绕过盾卫的掩护，直取目标。"),
                 Attribute("fanshang", "反伤", "扛住箭矢或盾牌后，按比例削减对方的战力。"),
                 Attribute("luck", "幸运", "越高，挑选奖励时越容易多一个选项。"),
-                Attribute("goldup", "额外金币", "击杀怪物得到更多金币。"),
-                Attribute("expup", "经验加成", "击杀怪物得到更多经验。")
+                Attribute("goldup", "额外金币", "每次击杀怪物，都能得到更多金币。"),
+                Attribute("expup", "经验加成", "每次击杀怪物，都能得到更多经验。")
             ),
             Ink($"减伤、闪避和闪击的基础上限都是{Key(" 60%")}。", 32),
         ];

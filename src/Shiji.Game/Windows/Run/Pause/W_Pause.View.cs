@@ -57,7 +57,8 @@ public sealed partial class W_Pause
                 img_fallen = Picture().Sized(400, 360),
                 Ink("本次挑战将按失败结算。", Sizes.Large),
                 Ink("金币全部带回，另得少量矿石和体力。").Colored(Palette.FadedInk),
-                ButtonRow(Button("确认放弃", Tone.Danger, ConfirmYes), Button("再想想", Tone.Go, ConfirmNo))
+                // A double tap on giving up lands on the harmless answer.
+                ButtonRow(Button("再想想", Tone.Go, ConfirmNo), Button("确认放弃", Tone.Danger, ConfirmYes))
             ),
             null
         );

@@ -2,7 +2,7 @@ namespace Shiji.Game;
 
 public sealed partial class W_UseSkill
 {
-    public readonly SkillDial skill = new(260);
+    public readonly SkillDial skill = new(240);
 
     public Label text_title = null!;
     public Label text_desc = null!;
@@ -14,7 +14,7 @@ public sealed partial class W_UseSkill
         Dialog(
             Ribbon(text_title = Heading("", Sizes.Title)),
             Panel(
-                Stack(Rays(420), skill.Make()).Tall(300),
+                Showcase(Picture().With(skill.Make())),
                 Well(
                         text_desc = Paragraph("", 36),
                         Divider(),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Shiji.Game;
 
 /// <summary>What the win and the loss window share: the run's record, and paying for it.</summary>
@@ -31,7 +29,7 @@ public abstract class RunResultWindow : Window
         ZiYuan.Add(JuWaiZiYuan.矿石, ore);
         M_Q_Option.Only.f_tili += stamina;
         JuWaiManager.UpdateTiLi();
-        (text_gold.Text, text_kuang.Text, text_tili.Text) = (Grouped(gold), Grouped(ore), Grouped(stamina));
+        (text_gold.Text, text_kuang.Text, text_tili.Text) = ($"{gold:N0}", $"{ore:N0}", $"{stamina:N0}");
     }
 
     protected void ShowRecord(M_S_ZhuJue zhujue)
@@ -62,8 +60,6 @@ public abstract class RunResultWindow : Window
             .Spaced(18)
             .Pad(52, 44)
             .Wide(Sizes.DialogWidth);
-
-    private static string Grouped(long amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     private static Box Rule() => Divider().Set(rule => rule.Color = Palette.Gold.Faded(0.4f));
 

@@ -5,12 +5,11 @@ public sealed partial class W_StageLost
     private Image img_char = null!;
 
     protected override Node Build() =>
-        Backdrop(
-            null,
+        Curtain(
             Flakes.Ash(),
             Column(
                     Stack(
-                            Rays(860).Tinted(Palette.Info.Faded(0.5f)),
+                            Rays(860).At(0, -100).Tinted(Palette.Info.Faded(0.5f)),
                             img_char = Picture().Sized(520, 468).Anchored(Side.Bottom),
                             Ribbon(Text("挑战失败", 72), GreyRibbon).Anchored(Side.Top)
                         )

@@ -15,13 +15,13 @@ public sealed partial class W_StageWin
     protected override Node Build()
     {
         nodes = [RewardPage().PoppingIn(), DifficultyPage().PoppingIn().Hidden()];
-        return Backdrop(null, Flakes.Confetti(), nodes[0], nodes[1]);
+        return Curtain(Flakes.Confetti(), nodes[0], nodes[1]);
     }
 
     private Element RewardPage() =>
         Column(
                 Stack(
-                        Rays(980),
+                        Rays(980).At(0, -70),
                         Icon("Texture/Hud/dais", 560).Tall(190).Anchored(Side.Bottom),
                         hero = new FigureView(420).Pinned(Side.Bottom, y: 106),
                         Icon("Texture/Ui/trophy", 150).Pinned(Side.Bottom, 200, 70).Arriving(0.2f),
@@ -29,9 +29,12 @@ public sealed partial class W_StageWin
                     )
                     .Tall(690),
                 Report(),
-                node_unlock = Plate(Palette.Confirm, img_unlock = Icon(84), text_unlock = Text("", 40))
-                    .Flowing(Flow.Row)
-                    .Pad(36, 12)
+                node_unlock = Row(
+                        Icon("Texture/Ui/star", 44),
+                        img_unlock = Icon(96),
+                        text_unlock = Heading("", 46),
+                        Icon("Texture/Ui/star", 44)
+                    )
                     .Arriving(1),
                 ButtonRow(Button("收下奖励", Tone.Go, Close))
             )
@@ -40,7 +43,7 @@ public sealed partial class W_StageWin
     private Element DifficultyPage() =>
         Column(
                 Stack(
-                        Rays(980),
+                        Rays(980).At(0, -70),
                         Icon("Texture/Ui/trophy", 380).Hovering().Margins(top: 170),
                         Ribbon("难度通关", GoldRibbon).Anchored(Side.Top)
                     )
