@@ -1,0 +1,106 @@
+namespace Shiji.Tests;
+
+public sealed class StartTests
+{
+    [Theory]
+    [InlineData("7")]
+    [InlineData("8")]
+    public void The_bar_fills_and_the_game_starts_whatever_version_the_tables_carry(string version)
+    {
+        using var game = new Driver();
+        M_Q_Option.Only.Override("f_version", version);
+        Progress.SkipTutorials();
+
+        game.Wait(1.1f);
+        Assert.False(GameManager.gamestarted);
+        game.Wait(0.5f);
+
+        Assert.Null(game.Find<W_Start>());
+        Assert.Single(Scene.World.GetAll<GuaJi>());
+        Assert.True(DB.HasSave());
+    }
+
+    [Fact]
+    public void A_damaged_save_holds_the_start_until_its_notice_is_dismissed()
+    {
+        using var game = Driver.InHub();
+        foreach (var file in game.Storage.List(""))
+            game.Storage.Write(file, "damaged"u8);
+
+        game.Restart();
+        game.Wait(3);
+        Assert.False(GameManager.gamestarted);
+        Assert.Contains("存档无法读取", game.Find<W_SaveNotice>()!.text_desc.Text);
+
+        game.Tap("知道了");
+        game.WaitUntil(() => GameManager.gamestarted, 1);
+    }
+
+    [Fact]
+    public void A_tutorial_run_that_was_cut_off_pays_its_gold_and_ends_in_the_hub()
+    {
+        using var game = Driver.InRun();
+        (M_S_ZhuJue.Only.f_fuben, M_S_ZhuJue.Only.f_gold) = (null, 35);
+        var gold = ZiYuan.Qty(JuWaiZiYuan.金币);
+        DB.Save();
+
+        game.Relaunch();
+
+        Assert.Equal((gold + 35, 0), (ZiYuan.Qty(JuWaiZiYuan.金币), M_S_ZhuJue.CountEntities));
+        Assert.Single(Scene.World.GetAll<GuaJi>());
+    }
+
+    [Fact]
+    public void A_replaced_save_takes_over_at_once_with_the_run_that_it_holds()
+    {
+        using var game = Driver.InRun(chapter: 2);
+        var archive = DB.Database.Encode().ToArray();
+        GameManager.ExitStage();
+
+        DB.ReplaceSave(archive);
+        GameManager.LoadSave();
+        game.Step(2);
+
+        Assert.Empty(Scene.World.GetAll<GuaJi>());
+        Assert.Equal(2, Assert.Single(Scene.World.GetAll<Stage>()).zhujue.f_fuben!.f_total_index);
+        Assert.Equal((false, FloorCamera.Size), (JuWaiManager.instance.IsActive, Scene.Camera.Size));
+        Assert.Same(M_Q_Option.Only, GameManager.msoption);
+    }
+
+    [Fact]
+    public void Timed_events_are_sent_when_their_play_time_has_passed()
+    {
+        using var game = Driver.InHub();
+        var timed = M_Q_EventUpload.All.Where(row => row.f_time > 0).OrderBy(row => row.f_time).ToList();
+
+        game.Clock.Advance(TimeSpan.FromSeconds(timed[1].f_time));
+        game.Step();
+        Assert.Equal(timed[..1], timed.Where(row => row.f_is_send));
+        game.Step(5);
+        Assert.Equal(timed[..2], timed.Where(row => row.f_is_send));
+    }
+
+    [Fact]
+    public void Errors_reach_the_console_and_every_message_reaches_the_file_of_this_launch()
+    {
+        using var game = Driver.InHub();
+        Log.Message("an earlier launch");
+        game.Step();
+        game.Relaunch();
+        var console = game.Find<OutLog>()!;
+
+        Log.Warning("a warning");
+        game.Step();
+        Assert.False(console.Back.Active);
+        game.CollectErrors(() => Enumerable.Range(0, 12).ToList().ForEach(i => Log.Error($"fault {i}")));
+        game.Step();
+
+        var lines = game.Storage.ReadText(OutLog.outpath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((13, "a warning"), (lines.Length, lines[0]));
+        Assert.Equal(21, OutLog.mLines.Count);
+        Assert.Contains("fault 11", console.text.Text);
+        game.Tap("close");
+        game.Step();
+        Assert.False(console.Back.Active);
+    }
+}
