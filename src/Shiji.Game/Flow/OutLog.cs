@@ -42,7 +42,7 @@ public sealed class OutLog : View
     protected override Node Build()
     {
         text = LightParagraph(size: Sizes.Smallest).Set(label => (label.Bold, label.OutlineWidth) = (false, 0));
-        var list = Scroll(text).Tall(820).Set(scroll => scroll.ThumbColor = Palette.Muted);
+        var list = Scroll(text).Tall(620).Set(scroll => scroll.ThumbColor = Palette.Muted);
         Back = DarkPanel(
                 Row(
                         Icon("Texture/Ui/info", 72),

@@ -12,9 +12,10 @@ public sealed class Player_GuaJi : Actor
 
     internal static Node Build(M_Q_JueSeShengWang level)
     {
-        var figure = new Figure("Figures/ZhuJue/" + level.f_prefab) { SortByY = true };
+        // Drawn a step behind his place, or he would stand inside the monster that he strikes.
+        var figure = new Figure("Figures/ZhuJue/" + level.f_prefab) { SortByY = true }.At(-0.45f, 0);
         var hit = level.f_juese == JueSeZhiYe.法师 ? "fashi_fire" : "zhanshi_zhanji";
-        return figure.Having(new Player_GuaJi { animator = figure.Animator, hit_name = hit });
+        return new Node().With(figure).Having(new Player_GuaJi { animator = figure.Animator, hit_name = hit });
     }
 
     private IEnumerator<Wait> Attacking()

@@ -99,6 +99,8 @@ public sealed class AchievementTests
             }
         }
 
-        Assert.Empty(M_Q_ChengJiu.All.Where(row => row.f_current_value == 0 && !row.f_is_clear).Select(row => row.f_name));
+        Assert.Empty(
+            M_Q_ChengJiu.All.Where(row => row.f_current_value == 0 && !row.f_is_clear).Select(row => row.f_name)
+        );
     }
 }

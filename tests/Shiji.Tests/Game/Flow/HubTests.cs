@@ -87,7 +87,11 @@ public sealed class HubTests
     [InlineData(28_799, 28_799, "7:59:59")]
     [InlineData(30_000, 28_800, "8:00:00")]
     [InlineData(-5_000, 0, "0:00:00")]
-    public void The_idle_chest_pays_for_at_most_eight_hours_and_never_for_less_than_none(int away, int paid, string text)
+    public void The_idle_chest_pays_for_at_most_eight_hours_and_never_for_less_than_none(
+        int away,
+        int paid,
+        string text
+    )
     {
         using var game = Driver.InHub(() => Progress.ClearChapters(1));
         M_Q_FuBen.Named("普通1").Override("f_guaji_gold", "2");

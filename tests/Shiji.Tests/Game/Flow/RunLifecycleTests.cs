@@ -12,7 +12,8 @@ public sealed class RunLifecycleTests
             M_Q_JueSeTianFu.NextToBuy(type)!.f_ison = true;
         var artifacts = M_G_ShenQi.FindEntities(row => row.f_juese == JueSeZhiYe.法师);
         (artifacts[0].f_pos, artifacts[1].f_pos) = (2, 3);
-        Ads.GetAds(AdsType.复活).f_value = Ads.GetAds(AdsType.体力).f_value = 1;
+        var (perRun, daily) = (Ads.GetAds(AdsType.复活), Ads.GetAds(AdsType.体力));
+        perRun.f_value = daily.f_value = 1;
 
         GameManager.instance.InitPlayer(JueSeZhiYe.法师, M_Q_FuBen.Named("普通2"));
 
@@ -23,7 +24,7 @@ public sealed class RunLifecycleTests
         Assert.DoesNotContain(ShuXing.闪避, values);
         Assert.Equal(7, Hero.f_dice);
         Assert.Equal([null, artifacts[0], null], M_S_ShenQi.All.Select(slot => slot.f_shenqi));
-        Assert.Equal((0, 1), (Ads.GetAds(AdsType.复活).f_value, Ads.GetAds(AdsType.体力).f_value));
+        Assert.Equal((0, 1), (perRun.f_value, daily.f_value));
     }
 
     [Theory]
