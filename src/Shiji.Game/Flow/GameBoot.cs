@@ -41,6 +41,7 @@ public static class GameBoot
         GuaJi.Reset();
         OutLog.Reset();
         W_JueSeCard.Reset();
+        W_GongFang_ZhuangBeiOption.Reset();
         W_EnterStage_Option.Reset();
         W_EnterStage_NanDuOption.Reset();
         W_ChengJiu_Option.Reset();

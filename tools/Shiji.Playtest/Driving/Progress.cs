@@ -38,6 +38,14 @@ public static class Progress
             level.f_unlock = true;
     }
 
+    /// <summary>Puts an affix into an empty slot of the class's weapon.</summary>
+    public static M_Q_WeaponWord ForgeAffix(JueSeZhiYe zhiye, int slot, M_G_ZhuangBeiWord kind, int points = 1)
+    {
+        var affix = DB.NewRow<M_Q_WeaponWord>();
+        (affix.f_juese, affix.f_index, affix.f_citiao, affix.f_value) = (zhiye, slot, kind, points);
+        return affix;
+    }
+
     public static void SetWallet(long gold, long ore)
     {
         ZiYuan.Add(JuWaiZiYuan.金币, gold - ZiYuan.Qty(JuWaiZiYuan.金币));

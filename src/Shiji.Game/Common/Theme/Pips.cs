@@ -12,12 +12,15 @@ public sealed class Pips(
 
     public int Lit { get; private set; }
 
-    public void Show(int lit, int total)
+    public void Show(int lit, int total) => Show(lit, total, i => i < lit ? full : empty);
+
+    /// <summary>A row with more than two kinds of mark.</summary>
+    public void Show(int lit, int total, Func<int, string> spriteAt)
     {
         (Lit, Flow) = (lit, Flow.Row);
         Gap = new Vector2(MathF.Min(1, (MaxWidth - total * side) / Math.Max(1, total - 1)));
         DestroyChildren();
         for (var i = 0; i < total; i++)
-            Add(Icon(i < lit ? full : empty, side));
+            Add(Icon(spriteAt(i), side));
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class M_G_ZhuangBei
     /// <summary>The improvement slots of a new item, those bought in the forge included.</summary>
     public int ImprovementSlots => f_gailiang + f_add_gailiang;
 
+    public bool IsFullyImproved => f_add_gailiang >= MaxBoughtSlots;
+
     public List<M_G_ZhuangBeiDetail> BaseAffixes() =>
         M_G_ZhuangBeiDetail.FindEntities(row => row.f_zhuangbei == f_name);
 }

@@ -52,6 +52,7 @@ public sealed partial class JuWaiManager : View
         CheckJueSe();
         CheckTianFu();
         CheckMaoXian();
+        CheckGongFang();
         CheckChengJiu();
         CheckXinJian();
     }

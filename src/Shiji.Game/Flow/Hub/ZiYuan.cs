@@ -10,7 +10,7 @@ public static class ZiYuan
     /// <summary>Takes the amount, or all there is.</summary>
     public static void Use(JuWaiZiYuan kind, long value) => Store(kind, Math.Max(0, Num.Subtract(Qty(kind), value)));
 
-    private static M_Q_ZiYuan RowOf(JuWaiZiYuan kind) => M_Q_ZiYuan.Require(row => row.f_ziyuan == kind);
+    public static M_Q_ZiYuan RowOf(JuWaiZiYuan kind) => M_Q_ZiYuan.Require(row => row.f_ziyuan == kind);
 
     private static void Store(JuWaiZiYuan kind, long qty)
     {

@@ -1,0 +1,65 @@
+namespace Shiji.Game;
+
+public static partial class Widgets
+{
+    private const string BasePip = "Texture/Theme/pip_full";
+    private const string BoughtPip = "Texture/Forge/pip_bought";
+    private const string BuyablePip = "Texture/Forge/pip_buyable";
+
+    public static string OreText(long amount) => "<sprite name=icon_kuang> " + amount.ToShowNumber();
+
+    public static string StarsNeeded(M_G_WeaponLv level) => $"需将角色升至 {level.f_tiaojian_zhujuelv} 星";
+
+    /// <summary>Stands in for a button once there is nothing left to buy.</summary>
+    public static Box MaxMark(string text) =>
+        Plate(Palette.Backdrop, Icon("Texture/Ui/star", 52), Heading(text), Icon("Texture/Ui/star", 52))
+            .Flowing(Flow.Row)
+            .Set(mark => mark.OutlineColor = Palette.Gold)
+            .Hidden();
+
+    /// <summary>A tab for each of the five worn slots, with the helmet's on.</summary>
+    public static Element SlotTabs(Action<ZhuangBeiType> chosen)
+    {
+        var group = new ToggleGroup();
+        return Row(
+                SlotTab(ZhuangBeiType.头盔, "toukui").Set(tab => tab.SetSilently(true)),
+                SlotTab(ZhuangBeiType.胸甲, "xiongjia"),
+                SlotTab(ZhuangBeiType.手套, "shoutao"),
+                SlotTab(ZhuangBeiType.腰带, "yaodai"),
+                SlotTab(ZhuangBeiType.靴子, "xuezi")
+            )
+            .Spaced(10)
+            .FillWidth();
+
+        Toggle SlotTab(ZhuangBeiType type, string icon) =>
+            Tab(group, isOn => Switched(type, isOn), Icon("Texture/Icon/flat_" + icon, 52), Text($"{type}", Sizes.Small))
+                .Spaced(4);
+
+        void Switched(ZhuangBeiType type, bool isOn)
+        {
+            if (!isOn)
+                return;
+            SE.click.Play();
+            chosen(type);
+        }
+    }
+
+    /// <summary>A kind's own improvement slots, then the bought ones, then those still for sale.</summary>
+    public static void ShowForSale(this Pips pips, M_G_ZhuangBei kind) =>
+        pips.Show(
+            kind.ImprovementSlots,
+            kind.f_gailiang + M_G_ZhuangBei.MaxBoughtSlots,
+            i =>
+                i < kind.f_gailiang ? BasePip
+                : i < kind.ImprovementSlots ? BoughtPip
+                : BuyablePip
+        );
+
+    public static Element PipLegend()
+    {
+        return Row(Entry(BasePip, "自带改良点"), Entry(BoughtPip, "已增加"), Entry(BuyablePip, "可增加")).Spaced(40);
+
+        static Element Entry(string pip, string meaning) =>
+            Row(Icon(pip, 34), Text(meaning, Sizes.Small).Colored(Palette.Muted)).Spaced(8);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Shiji.Playtest;
+
+public partial class Driver
+{
+    /// <summary>Taps each button in turn, slowly enough that no two taps make a double click.</summary>
+    public void TapInTurn(params IEnumerable<string> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Tap(button);
+            Wait(PressGuard.Seconds + FrameSeconds);
+        }
+    }
+}
