@@ -75,6 +75,17 @@ public sealed class ForgeTests
         Assert.Equal(before - price, Ore);
     }
 
+    [Fact]
+    public void A_double_click_that_opens_a_tool_buys_nothing()
+    {
+        using var game = Driver.InLateHub();
+        var before = Ore;
+        game.OpenTab("工坊");
+        game.Tap("强化");
+        game.Tap(game.Find<W_GongFang_QiangHua>()!.btn_qianghua);
+        Assert.Equal(before, Ore);
+    }
+
     [Theory]
     [InlineData("强化")]
     [InlineData("洗炼")]
@@ -169,7 +180,8 @@ public sealed class ForgeTests
         using var game = Driver.InLateHub();
         game.TapInTurn("工坊", "洗炼", "洗炼", "保存", "洗炼");
         var window = game.Find<W_GongFang_XiLian>()!;
-        List<W_GongFang_XiLian.Word> Kept() => [.. M_Q_WeaponWord.All.Select(row => new W_GongFang_XiLian.Word(row.f_citiao!, row.f_value))];
+        List<W_GongFang_XiLian.Word> Kept() =>
+            [.. M_Q_WeaponWord.All.Select(row => new W_GongFang_XiLian.Word(row.f_citiao!, row.f_value))];
         var (first, paid) = (Kept(), Ore);
 
         window.Close();
@@ -212,7 +224,10 @@ public sealed class ForgeTests
         game.TapInTurn("close");
 
         Assert.Equal((3, 100_000 - kind.f_cost_jiakong.Sum()), (kind.f_add_gailiang, Ore));
-        Assert.Equal((kind, true, false), (cells[^1].zhuangbei, cells[^1].obj_disabled.Active, cells[^1].button.Interactable));
+        Assert.Equal(
+            (kind, true, false),
+            (cells[^1].zhuangbei, cells[^1].obj_disabled.Active, cells[^1].button.Interactable)
+        );
     }
 
     [Fact]
@@ -226,8 +241,14 @@ public sealed class ForgeTests
         var codex = game.Find<W_ZhuangBeiTuJian>()!;
         var cells = codex.scrollview.items;
 
-        Assert.Equal(("手套", "【 2 / 5 】", 28), (codex.text_type.Text, codex.text_qty.Text, codex.scrollview.ItemCount));
-        Assert.Equal([gloves[1], gloves[4], gloves[0], gloves[2], gloves[3], null], cells[..6].Select(cell => cell.zhuangbei));
+        Assert.Equal(
+            ("手套", "【 2 / 5 】", 28),
+            (codex.text_type.Text, codex.text_qty.Text, codex.scrollview.ItemCount)
+        );
+        Assert.Equal(
+            [gloves[1], gloves[4], gloves[0], gloves[2], gloves[3], null],
+            cells[..6].Select(cell => cell.zhuangbei)
+        );
         Assert.Equal(cells[..2], cells.Where(cell => cell.button.Interactable));
         game.Tap(cells[1]);
         Assert.Contains(gloves[4].f_showname, Driver.TextsOf(game.Find<W_ZhuangBeiDetail>()!.Node));

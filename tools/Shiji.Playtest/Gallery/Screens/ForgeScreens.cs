@@ -37,6 +37,7 @@ public sealed class ForgeScreens : IScreens
             {
                 game.TapInTurn("工坊", "装备");
                 game.Tap(game.Find<W_GongFang>()!.scrollview.items[^1]);
+                game.Wait(PressGuard.Seconds);
                 game.TapInTurn(Enumerable.Repeat("增加改良点", bought));
             },
             prepare

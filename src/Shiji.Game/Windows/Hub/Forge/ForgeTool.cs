@@ -20,6 +20,9 @@ public abstract class ForgeTool : Window
         Dismiss();
     }
 
+    /// <summary>A double click on the button that opens the window must not buy either.</summary>
+    protected override void Awake() => guard.Accepts();
+
     /// <summary>Takes the ore, or offers an ad for more and takes nothing.</summary>
     /// <param name="refresh">Runs when the ad has paid out.</param>
     protected bool Pay(long price, Action refresh)
@@ -62,22 +65,23 @@ public abstract class ForgeTool : Window
     /// <param name="buttons">The main button and whatever takes its place.</param>
     protected Element Workbench(string title, string help, Element[] body, params Element[] buttons) =>
         Dialog(
-            Ribbon(title),
-            DarkPanel(body)
-                .With(
-                    Stack(
-                            Column(Text("持有", Sizes.Small).Colored(Palette.Muted), Pill(text_ore))
-                                .Spaced(2)
-                                .Pinned(Side.Left),
-                            Stack(buttons).Sized(440, 160),
-                            HelpButton(help).Pinned(Side.Right, -40)
-                        )
-                        .FillWidth()
-                )
-                .Spaced(20)
-                .Wide(1000),
-            null
-        ).Set(dialog => dialog.Children[0].Add(btn_back = CloseButton(Close).Pinned(Side.TopRight, 26, 34)));
+                Ribbon(title),
+                DarkPanel(body)
+                    .With(
+                        Stack(
+                                Column(Text("持有", Sizes.Small).Colored(Palette.Muted), Pill(text_ore))
+                                    .Spaced(2)
+                                    .Pinned(Side.Left),
+                                Stack(buttons).Sized(440, 160),
+                                HelpButton(help).Pinned(Side.Right, -40)
+                            )
+                            .FillWidth()
+                    )
+                    .Spaced(20)
+                    .Wide(1000),
+                null
+            )
+            .Set(dialog => dialog.Children[0].Add(btn_back = CloseButton(Close).Pinned(Side.TopRight, 26, 34)));
 
     private void RunIfOpen(Action refresh)
     {

@@ -31,9 +31,13 @@ public static partial class Widgets
             .Spaced(10)
             .FillWidth();
 
-        Toggle SlotTab(ZhuangBeiType type, string icon) =>
-            Tab(group, isOn => Switched(type, isOn), Icon("Texture/Icon/flat_" + icon, 52), Text($"{type}", Sizes.Small))
-                .Spaced(4);
+        Toggle SlotTab(ZhuangBeiType type, string picture)
+        {
+            var icon = Icon("Texture/Icon/flat_" + picture, 52);
+            var tab = Tab(group, isOn => Switched(type, isOn), icon, Text($"{type}", Sizes.Small)).Spaced(4);
+            tab.Look += on => icon.Color = on ? Palette.Ink : Color.White;
+            return tab;
+        }
 
         void Switched(ZhuangBeiType type, bool isOn)
         {

@@ -17,7 +17,7 @@ public sealed class Smithy : Element
         Add(Picture("Texture/Forge/smithy").Sized(1080, 1400).Pinned(Side.Bottom, y: -100));
         Add(Icon("Texture/Forge/glow", 760).Pinned(Side.Bottom, y: -60).Animated(Flicker));
         this.With(Enumerable.Range(0, Embers).Select(Ember));
-        Add(Stack(Rays(workpiece * 1.9f), piece).Pinned(Side.Bottom, y: AnvilTop + 6));
+        Add(Stack(Rays(workpiece * 1.6f).Set(rays => rays.Alpha = 0.55f), piece).Pinned(Side.Bottom, y: AnvilTop + 6));
         Add(hammer);
     }
 

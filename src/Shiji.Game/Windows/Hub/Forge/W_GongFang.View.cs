@@ -65,7 +65,8 @@ public sealed partial class W_GongFang
                     ),
                 weapon_card = new WeaponCard(text_wuqidesc = Paragraph(size: Sizes.Small)),
                 ButtonRow(
-                        btn_xilian = ToolButton("reroll", "洗炼", Tone.Info, XiLianWuQi).With(redpoint_xilian = RedPoint()),
+                        btn_xilian = ToolButton("reroll", "洗炼", Tone.Info, XiLianWuQi)
+                            .With(redpoint_xilian = RedPoint()),
                         lock_xilian = ToolButton("lock", "洗炼", Tone.Quiet, XiLianLock),
                         Stack(
                             btn_qianghua = ToolButton("anvil", "强化", Tone.Go, QiangHuaWuQi)
@@ -75,7 +76,7 @@ public sealed partial class W_GongFang
                             obj_maxqianghua = MaxMark("已满级").Fill(),
                             line_qianghuahint = Pill(text_qianghuahint = Heading("", Sizes.Small))
                                 .Pad(22, 0)
-                                .Pinned(Side.Bottom, y: -22)
+                                .Pinned(Side.Top, y: 16)
                         )
                     )
                     .Tall(132)

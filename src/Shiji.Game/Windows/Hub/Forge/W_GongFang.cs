@@ -80,7 +80,9 @@ public sealed partial class W_GongFang : Window
             GameResult.Append(hasSlots ? "通关困难难度第二章后解锁" : "通关困难难度第二章&", ResultType.NORMAL);
         if (hasSlots)
             return;
-        var first = M_G_WeaponLv.All.Where(lv => lv.f_juese == current_juese && lv.f_qty_citiao > 0).MinBy(lv => lv.f_lv);
+        var first = M_G_WeaponLv
+            .All.Where(lv => lv.f_juese == current_juese && lv.f_qty_citiao > 0)
+            .MinBy(lv => lv.f_lv);
         GameResult.Append($"武器升级至{first?.f_showname}后解锁", ResultType.NORMAL);
     }
 
@@ -97,8 +99,6 @@ public sealed partial class W_GongFang : Window
         SE.click.Play();
         (nodes[0].Active, nodes[1].Active) = (true, false);
     }
-
-    
 
     protected override void Awake()
     {

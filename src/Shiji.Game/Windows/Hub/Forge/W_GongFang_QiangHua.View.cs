@@ -19,7 +19,10 @@ public sealed partial class W_GongFang_QiangHua
                 Column(
                         Anvil().FillHeight(),
                         card = new WeaponCard(
-                            Row(Ink("武器等级", Sizes.Small), bar_level = new Bar(Palette.Gold).With(text_level = Text("", Sizes.Small)))
+                            Row(
+                                    Ink("武器等级", Sizes.Small),
+                                    bar_level = new Bar(Palette.Gold).With(text_level = Text("", Sizes.Small))
+                                )
                                 .FillWidth()
                         )
                     )
@@ -30,5 +33,6 @@ public sealed partial class W_GongFang_QiangHua
             obj_max = MaxMark("已满级").FillWidth()
         );
 
-    private void ShowLevel(int level, int top) => (text_level.Text, bar_level.FillAmount) = ($"{level} / {top}", level / (float)top);
+    private void ShowLevel(int level, int top) =>
+        (text_level.Text, bar_level.FillAmount) = ($"{level} / {top}", level / (float)top);
 }

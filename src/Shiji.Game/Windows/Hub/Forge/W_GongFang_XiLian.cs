@@ -29,7 +29,9 @@ public sealed partial class W_GongFang_XiLian : ForgeTool
         btn_xilian.Active = btn_back.Interactable = !pending;
         var (button, price) = pending ? (btn_jixuxilian, text_jixucost) : (btn_xilian, text_cost);
         var allLocked = M_Q_WeaponWord.Locked(juese).Count == weapon.f_qty_citiao;
-        button.Interactable = !allLocked;
+        // Greying the whole button would take the red out of its reason.
+        button.Interactable = button.ShowsState = !allLocked;
+        button.Color = allLocked ? Palette.Quiet : Palette.Go;
         if (allLocked)
             price.ShowPrice("所有词条被锁定", affordable: false);
         else

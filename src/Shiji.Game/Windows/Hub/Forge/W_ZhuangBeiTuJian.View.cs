@@ -15,7 +15,13 @@ public sealed partial class W_ZhuangBeiTuJian
         Dialog(
             Ribbon("装备图鉴"),
             Panel(
-                    Row(Icon("Texture/Ui/codex", 76), text_type = Ink("", Sizes.Large), text_qty = Ink().Colored(Palette.FadedInk), Spacer(), HelpButton("图鉴"))
+                    Row(
+                            Icon("Texture/Ui/codex", 76),
+                            text_type = Ink("", Sizes.Large),
+                            text_qty = Ink().Colored(Palette.FadedInk),
+                            Spacer(),
+                            HelpButton("图鉴")
+                        )
                         .Spaced(12)
                         .Pad(16, 0)
                         .FillWidth(),

@@ -27,7 +27,8 @@ public sealed partial class W_ZhuangBeiTuJian : Window
         text_qty.Text = $"【 {kinds.Count(kind => kind.f_unlock)} / {kinds.Count} 】";
     }
 
-    public void SelectZhuangBei(M_G_ZhuangBei zhuangbei) => GameManager.ShowWindow<W_ZhuangBeiDetail>().InitTuJian(zhuangbei);
+    public void SelectZhuangBei(M_G_ZhuangBei zhuangbei) =>
+        GameManager.ShowWindow<W_ZhuangBeiDetail>().InitTuJian(zhuangbei);
 
     public void Close() => ClickAndDismiss();
 
