@@ -11,4 +11,11 @@ public partial class Driver
             Wait(PressGuard.Seconds + FrameSeconds);
         }
     }
+
+    /// <summary>Taps a card or a cell, at the same pace.</summary>
+    public void TapInTurn(View view)
+    {
+        Tap(view);
+        Wait(PressGuard.Seconds + FrameSeconds);
+    }
 }

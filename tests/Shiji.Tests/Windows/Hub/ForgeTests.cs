@@ -118,7 +118,7 @@ public sealed class ForgeTests
         game.TapInTurn("工坊", "强化", "强化", "close", "洗炼", "洗炼");
         var draw = game.Find<W_GongFang_XiLian>()!.list_words.ConvertAll(entry => (entry.word.f_name, entry.value));
         game.TapInTurn("保存", "close", "装备");
-        game.Tap(game.Find<W_GongFang>()!.scrollview.items[0]);
+        game.TapInTurn(game.Find<W_GongFang>()!.scrollview.items[0]);
         var helmet = game.Find<W_GongFang_GaiLiang>()!.zhuangbei.f_name;
         game.TapInTurn("增加改良点", "增加改良点");
 
@@ -215,10 +215,10 @@ public sealed class ForgeTests
         var kind = cells[0].zhuangbei!;
         Assert.Equal(M_G_ZhuangBei.Count(row => row.f_unlock && row.f_type == ZhuangBeiType.腰带), cells.Count);
 
-        game.Tap(cells[0]);
+        game.TapInTurn(cells[0]);
         game.TapInTurn("增加改良点", "close");
         Assert.EndsWith($" {kind.f_cost_jiakong[1]}", cells[0].text_cost.Text);
-        game.Tap(cells[0]);
+        game.TapInTurn(cells[0]);
         game.TapInTurn("增加改良点", "增加改良点");
         game.Find<W_GongFang_GaiLiang>()!.GaiLiang();
         game.TapInTurn("close");
@@ -285,8 +285,7 @@ public sealed class ForgeTests
         }
         game.TapInTurn("工坊", "装备");
         var cell = game.Find<W_GongFang>()!.scrollview.items[0];
-        game.Tap(cell);
-        game.Wait(0.3f);
+        game.TapInTurn(cell);
         return cell.zhuangbei!.f_cost_jiakong[0];
     }
 }

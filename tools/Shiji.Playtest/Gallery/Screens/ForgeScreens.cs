@@ -36,8 +36,7 @@ public sealed class ForgeScreens : IScreens
             game =>
             {
                 game.TapInTurn("工坊", "装备");
-                game.Tap(game.Find<W_GongFang>()!.scrollview.items[^1]);
-                game.Wait(PressGuard.Seconds);
+                game.TapInTurn(game.Find<W_GongFang>()!.scrollview.items[^1]);
                 game.TapInTurn(Enumerable.Repeat("增加改良点", bought));
             },
             prepare
