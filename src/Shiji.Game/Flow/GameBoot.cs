@@ -51,5 +51,6 @@ public static class GameBoot
     {
         Window.RegisterTemplates();
         FloorTemplates.Register();
+        TutorFloor.Register();
     }
 }

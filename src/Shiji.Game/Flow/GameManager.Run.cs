@@ -93,7 +93,7 @@ public sealed partial class GameManager
     public void ShowTutorStage()
     {
         DS.SendEvent("juese_zhanshi");
-        ShowFloor("Tutor", stage => stage.InitTutor());
+        ShowFloor(TutorFloor.Map, stage => stage.InitTutor());
     }
 
     public static void ExitTutorStage()

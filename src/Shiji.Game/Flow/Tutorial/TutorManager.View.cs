@@ -20,6 +20,9 @@ public sealed partial class TutorManager
     public Label text_desc = null!;
     public Button btn_next = null!;
 
+    /// <summary>Stands in for the pause window's way out, which the mask covers.</summary>
+    public Button btn_skip = null!;
+
     /// <summary>Holds the player's taps while a page waits for its delay.</summary>
     public Element delay_mask = null!;
 
@@ -31,7 +34,11 @@ public sealed partial class TutorManager
         node = Stack(
             new Tutor_Mask(blank_all).Covering(),
             blank_all,
-            blank_kuang = Stack(Highlight(Tutor_Mask.Rounding).Animated(Glow).Set(frame => frame.Active = true))
+            // A frame only explains, so a tap on it turns the page and never reaches what it shows.
+            blank_kuang = TapArea(
+                    ClickNext,
+                    Highlight(Tutor_Mask.Rounding).Animated(Glow).Set(frame => frame.Active = true)
+                )
                 .Pinned(Side.Center),
             blank_quan = Stack(Ring(phase: 0), Ring(phase: 0.5f)).Pinned(Side.Center),
             Panel(
@@ -46,6 +53,7 @@ public sealed partial class TutorManager
                 .Pinned(Side.Center)
                 .Set(panel => panel.Blocks = false),
             btn_next = SmallButton("下一步", Tone.Go, ClickNext).AtLeast(240, 96).Pinned(Side.Center),
+            btn_skip = SmallButton("跳过引导", Tone.Quiet, ClickSkip).Pinned(Side.TopRight, -16, -14),
             finger = Stack(Icon("Texture/Ui/finger", FingerSide).Animated(Bob)).Pinned(Side.Center)
         );
         return Stack(node.Covering().Hidden(), delay_mask = Stack().Covering().Blocking().Hidden()).Covering();
@@ -83,6 +91,12 @@ public sealed partial class TutorManager
     {
         SE.click.Play();
         Next();
+    }
+
+    private void ClickSkip()
+    {
+        SE.click.Play();
+        Skip();
     }
 
     private void Arrange(M_G_Tutor_Detail page)

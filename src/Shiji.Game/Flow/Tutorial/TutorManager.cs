@@ -19,6 +19,8 @@ public sealed partial class TutorManager : View
     /// <summary>The page that is shown or waits for its delay; none while no tutorial runs.</summary>
     public M_G_Tutor_Detail? Page => current_list?[index];
 
+    public bool IsOnFirstFloor => current?.f_name == FirstFloor;
+
     /// <summary>What the page after this one waits for; empty when it waits for nothing.</summary>
     private string AwaitedKey => current_list?.ElementAtOrDefault(index + 1)?.f_show_key ?? "";
 
