@@ -14,9 +14,9 @@ public sealed partial class W_Start
                 Column(
                         Text("正在点亮火把……").Colored(Palette.Parchment),
                         img_loadbar = new Bar(Palette.Gold, 48),
-                        text_version = Text(size: Sizes.Small).Colored(Palette.Muted).Margins(top: 60)
+                        text_version = Text(size: Sizes.Small).Colored(Palette.Muted).Margins(top: 16)
                     )
                     .Wide(760)
-                    .Pinned(Side.Bottom, y: 110)
+                    .Pinned(Side.Bottom, y: 56)
             );
 }
