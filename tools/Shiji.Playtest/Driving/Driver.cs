@@ -25,6 +25,9 @@ public partial class Driver : IDisposable
         Restart();
     }
 
+    /// <summary>Seconds a frame. Long frames play the same game in less time.</summary>
+    public float Frame { get; set; } = FrameSeconds;
+
     public VirtualClock Clock { get; } = new();
     public IStorage Storage { get; }
     public SilentOutput Sound { get; private set; } = null!;
@@ -53,14 +56,18 @@ public partial class Driver : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Scene.Step(FrameSeconds);
-            ThrowLoggedErrors();
-        }
+            StepBy(Frame);
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    /// <summary>One frame of any length that the scene accepts.</summary>
+    public void StepBy(float seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Scene.Step(seconds);
+        ThrowLoggedErrors();
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
 
     public void WaitUntil(
         Func<bool> condition,
@@ -68,7 +75,7 @@ public partial class Driver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        for (var frames = seconds / Frame; !condition(); frames--)
         {
             if (frames <= 0)
                 throw new PlayFault(

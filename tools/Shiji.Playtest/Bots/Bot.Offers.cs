@@ -1,0 +1,68 @@
+namespace Shiji.Playtest;
+
+public abstract partial class Bot
+{
+    /// <summary>The items and masteries for which the worn set was last thought through.</summary>
+    private int dressedFor;
+
+    /// <summary>Takes the card that is worth most, or pays a die for new cards when all are poor.</summary>
+    private void Choose(ChoiceWindow window)
+    {
+        var wardrobe = new Wardrobe();
+        var cards = window.Node.GetAll<OfferCard>().ConvertAll(card => (Card: card, Worth: Worth(card, wardrobe)));
+        if (cards.Count == 0)
+        {
+            Press("离开");
+            leftChests[((W_BaoXiang08)window).baoXiang.baoxiang.f_name] = Belongings();
+            return;
+        }
+        var best = cards.MaxBy(card => card.Worth);
+        if (window.btn_shuangxin is { Interactable: true } && best.Worth < Tastes.RerollBelow(Hero.zhujue.f_dice))
+        {
+            Press(window.btn_shuangxin.ActiveInScene ? window.btn_shuangxin : ((W_LevelUpZhuangBei)window).btn_shuangxin2);
+            return;
+        }
+        game.WaitUntil(() => !Tween.IsRunningOn(best.Card.Node));
+        Press(best.Card.Node.GetAll<Button>()[0]);
+        Press(window.btn_xuanze);
+    }
+
+    private double Worth(OfferCard card, Wardrobe wardrobe) =>
+        card switch
+        {
+            W_LeveUpZhuangBei_Option item => wardrobe.GainFrom(item.zhuangbei),
+            W_LevelUpCiTiao_Option mastery => wardrobe.GainFromMastery(mastery.word.f_word),
+            _ => Tastes.Of(((W_LevelUp_Option)card).option.canHun!.f_canhun),
+        };
+
+    /// <summary>Puts on the best of what it owns, in the hero panel. False when it wears that already.</summary>
+    private bool ChangeClothes()
+    {
+        var belongings = Belongings();
+        if (dressedFor == belongings)
+            return false;
+        dressedFor = belongings;
+        var changes = new Wardrobe().Outfit.Where(piece => !piece.f_is_equip).ToList();
+        if (changes.Count == 0)
+            return false;
+        Press("portrait");
+        var panel = game.Await<W_StagePlayer>();
+        foreach (var piece in changes)
+        {
+            var index = M_S_ZhuangBei.FindEntities(item => !item.f_is_equip && !item.f_is_temp).IndexOf(piece);
+            Press(game.ScrollTo(panel.scroll_item, index, cell => cell.zhuangbei == piece));
+            Press("装备");
+        }
+        Press("close");
+        return true;
+    }
+
+    /// <summary>Changes whenever an item or a mastery does.</summary>
+    private static int Belongings() =>
+        HashCode.Combine(
+            M_S_ZhuangBeiWord.CountEntities,
+            M_S_ZhuangBeiWord.All.LastOrDefault()?.f_name,
+            M_S_ZhuJueWord.All.Sum(word => word.f_lv),
+            Limit.DisabledSlot
+        );
+}

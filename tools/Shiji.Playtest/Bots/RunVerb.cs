@@ -1,0 +1,32 @@
+namespace Shiji.Playtest;
+
+/// <summary>Has the careful bot play a new save through the tutorial and the first chapter.</summary>
+public sealed class RunVerb : IVerb
+{
+    public string Usage => "run [--seed N] [--careless]";
+
+    public Outcome Run(Arguments arguments)
+    {
+        var seed = arguments.Number("--seed", 1);
+        try
+        {
+            using var game = BotPlay.NewGame(seed);
+            game.StartRun(M_Q_FuBen.AtTotalIndex(1)!, JueSeZhiYe.战士);
+            Bot bot = arguments.Has("--careless") ? new CarelessBot(game, seed) : new CarefulBot(game, seed);
+            var run = bot.PlayRun();
+            foreach (var (index, floor) in run.Floors.Index())
+                Console.WriteLine(
+                    $"floor {index + 1}: power {floor.Power} to {floor.Peak}, level {floor.Level}, lives lost {floor.LivesLost}"
+                );
+            return Result(run.Won, run.Floors.Count(floor => floor.IsCleared), errors: 0);
+        }
+        catch (PlayFault fault)
+        {
+            Console.Error.WriteLine(fault);
+            return Result(won: false, floors: M_S_ZhuJue.FindEntity(null)?.f_stage ?? 0, errors: 1);
+        }
+    }
+
+    // A run that is lost fairly is no fault of the game.
+    private static Outcome Result(bool won, int floors, int errors) => new(errors == 0, new { won, floors, errors });
+}
