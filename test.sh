@@ -40,6 +40,7 @@ check "Set-up" provide "$needs_text" "$needs_window" "$needs_virtual_display"
 check "Format" check_format || true
 check "Build" build Shiji.slnx
 run_tests
+check "A bot plays the first chapter" dotnet "$playtest" run --seed 1 || true
 if [[ $(uname) == Linux ]]; then
   check "Real window" dotnet "$playtest" window "$game" || true
 else

@@ -74,8 +74,7 @@ public abstract partial class Bot
     {
         if (Trades.Best(window, new Wardrobe(), Hero) is not { } pieces)
             return null;
-        foreach (var piece in pieces)
-            Press(game.ScrollTo(window.scollview, window.Pieces.IndexOf(piece), cell => cell.zhuangbei == piece));
+        game.Pick(pieces);
         return window.btn_confirm;
     }
 

@@ -19,7 +19,9 @@ public abstract partial class Bot
         var best = cards.MaxBy(card => card.Worth);
         if (window.btn_shuangxin is { Interactable: true } && best.Worth < Tastes.RerollBelow(Hero.zhujue.f_dice))
         {
-            Press(window.btn_shuangxin.ActiveInScene ? window.btn_shuangxin : ((W_LevelUpZhuangBei)window).btn_shuangxin2);
+            Press(
+                window.btn_shuangxin.ActiveInScene ? window.btn_shuangxin : ((W_LevelUpZhuangBei)window).btn_shuangxin2
+            );
             return;
         }
         game.WaitUntil(() => !Tween.IsRunningOn(best.Card.Node));

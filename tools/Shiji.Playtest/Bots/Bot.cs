@@ -47,7 +47,9 @@ public abstract partial class Bot(Driver game, int seed)
         if (!IsInRun)
             return;
         NoticeNewFloor();
-        if (game.TopWindow is { } window)
+        if (Driver.Tutor.Page != null)
+            game.FollowTutorial();
+        else if (game.TopWindow is { } window)
             Answer(window);
         else
             Move();
@@ -59,7 +61,11 @@ public abstract partial class Bot(Driver game, int seed)
 
     private void AwaitTurn() =>
         game.WaitUntil(
-            () => !IsInRun || game.TopWindow != null || Floor?.player is { canMove: true, isMoving: false },
+            () =>
+                !IsInRun
+                || game.TopWindow != null
+                || Driver.Tutor.Page != null
+                || Floor?.player is { canMove: true, isMoving: false },
             60
         );
 
@@ -69,6 +75,10 @@ public abstract partial class Bot(Driver game, int seed)
         {
             (floorName, decisionsOnFloor, RoomsSeen) = (floor.f_name, 0, 0);
             leftChests.Clear();
+
+            // A floor's lesson and its opening cast come a moment after it is built.
+            game.Step(2);
+            AwaitTurn();
         }
         if (++decisionsOnFloor > MostDecisionsOnAFloor)
             throw new PlayFault($"The floor does not end. On top: {game.TopWindow?.Node}.");

@@ -33,11 +33,13 @@ public static class BotPlay
         return list.items.Single(cell => cell.IsActive && holds(cell)).Node.GetAll<Button>()[0];
     }
 
-    /// <summary>A new save, played up to the hub.</summary>
+    /// <summary>A new save, led by the tutorial to the first floor of the first chapter.</summary>
     public static Driver NewGame(int seed, float frame = Driver.FrameSeconds, IStorage? storage = null)
     {
-        var game = new Driver(seed, storage) { Frame = frame };
-        return game.EnterHub();
+        var game = new Driver(seed, storage).FinishLoading();
+        game.FollowTutorial();
+        game.Frame = frame;
+        return game;
     }
 
     /// <summary>Goes from the hub into a chapter.</summary>

@@ -11,7 +11,6 @@ public sealed class RunVerb : IVerb
         try
         {
             using var game = BotPlay.NewGame(seed);
-            game.StartRun(M_Q_FuBen.AtTotalIndex(1)!, JueSeZhiYe.战士);
             Bot bot = arguments.Has("--careless") ? new CarelessBot(game, seed) : new CarefulBot(game, seed);
             var run = bot.PlayRun();
             foreach (var (index, floor) in run.Floors.Index())
@@ -28,5 +27,14 @@ public sealed class RunVerb : IVerb
     }
 
     // A run that is lost fairly is no fault of the game.
-    private static Outcome Result(bool won, int floors, int errors) => new(errors == 0, new { won, floors, errors });
+    private static Outcome Result(bool won, int floors, int errors) =>
+        new(
+            errors == 0,
+            new
+            {
+                won,
+                floors,
+                errors,
+            }
+        );
 }

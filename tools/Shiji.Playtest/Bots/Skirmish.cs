@@ -25,8 +25,8 @@ public struct Skirmish
         odds = new Odds(whim, attr.gongsu, attr.shanbi, 1 - attr.jianshang, attr.fanshang);
         (power, shield) = (attr.zhanli, attr.hudun);
         peak = Math.Max(power, (double)attr.external.base_zhanli + hero.zhujue.f_temp_max_zhanli);
-        if (hero.GetBuff(B_TianShenXiaFan.BuffName) is B_TianShenXiaFan giant)
-            (lent, lentRounds) = (giant.json.zhanli, giant.buff.f_round);
+        if (hero.GetBuff(B_TianShenXiaFan.BuffName) is { buff: var giant })
+            (lent, lentRounds) = (Json.Read<TianShenXiaFanJson>(giant.f_param_json)!.zhanli, giant.f_round);
         var guess = room.Where(IsLabelled).Select(monster => (double)monster.zhanli).DefaultIfEmpty(power).Average();
         foreach (var monster in room)
             foes[count++] = new Foe(monster.type, IsLabelled(monster) ? monster.zhanli : guess, monster.nengli);

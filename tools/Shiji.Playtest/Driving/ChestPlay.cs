@@ -16,13 +16,8 @@ public static class ChestPlay
     public static void Pick(this Driver game, params M_S_ZhuangBei[] pieces)
     {
         var window = game.Await<PieceChest>();
-        var list = window.scollview;
         foreach (var piece in pieces)
-        {
-            var row = window.Pieces.IndexOf(piece) / list.lieshu;
-            list.scroll.Offset = row * (W_BaoXiang_Item0.CellSide + list.content.Gap.Y);
-            game.Tap(list.items.Single(cell => cell.IsActive && cell.zhuangbei == piece));
-        }
+            game.Press(game.ScrollTo(window.scollview, window.Pieces.IndexOf(piece), cell => cell.zhuangbei == piece));
     }
 
     /// <summary>Fills the open chest's slots with the first pieces that fit, and says whether it can be confirmed.</summary>
