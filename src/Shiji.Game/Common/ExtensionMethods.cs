@@ -43,6 +43,9 @@ public static partial class ExtensionMethods
 
     public static string ToShowNumber(this int number) => ((long)number).ToShowNumber();
 
+    /// <summary>Every digit, in groups of three: "12,500".</summary>
+    public static string ToGrouped(this long number) => number.ToString("N0", CultureInfo.InvariantCulture);
+
     public static string ToPercentString(this float value) =>
         (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
 

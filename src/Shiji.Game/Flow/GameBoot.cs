@@ -41,6 +41,9 @@ public static class GameBoot
         GuaJi.Reset();
         OutLog.Reset();
         W_JueSeCard.Reset();
+        W_JueSeCiTiao_Option.Reset();
+        W_JueSeShenQi.Reset();
+        W_TianFu_Option.Reset();
         W_GongFang_ZhuangBeiOption.Reset();
         W_EnterStage_Option.Reset();
         W_EnterStage_NanDuOption.Reset();

@@ -58,7 +58,8 @@ public sealed partial class JuWaiManager
         ChengJiu.isUnlock(ChengJiu._神器)
         && Enumerable.Range(1, M_Q_JueSeTianFu.OpenArtifactSlots).Any(slot => M_G_ShenQi.InSlot(zhiye, slot) == null);
 
-    private static bool HasCharacterErrand(JueSeZhiYe zhiye) =>
+    /// <summary>The class can be bought, trained or given an artifact.</summary>
+    public static bool HasCharacterErrand(JueSeZhiYe zhiye) =>
         M_Q_JueSeShengWang.IsClassUnlocked(zhiye)
             ? CanAffordTraining(zhiye) || HasEmptyArtifactSlot(zhiye)
             : Ore >= M_G_JueSe.Of(zhiye).f_cost_unlock;
@@ -67,9 +68,7 @@ public sealed partial class JuWaiManager
     {
         var best = M_Q_FuBen.BestClearedBy(zhiye);
         var reached = (best?.Next ?? best)?.f_nandu ?? NanDu.普通;
-        var gold = Gold;
-        return M_Q_JueSeShengWang.All.Any(level =>
-            level.f_juese == zhiye && !level.f_unlock && level.f_exp <= gold && level.f_xianzhi_nandu <= reached
-        );
+        var current = M_Q_JueSeShengWang.Current(zhiye);
+        return Gold >= current.f_exp && current.Next?.f_xianzhi_nandu <= reached;
     }
 }

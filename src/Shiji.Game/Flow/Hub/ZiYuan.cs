@@ -20,6 +20,7 @@ public static class ZiYuan
         {
             JuWaiManager.UpdateKuangShi(before, qty);
             JuWaiManager.CheckGongFang();
+            JuWaiManager.CheckJueSe();
         }
         else if (kind == JuWaiZiYuan.金币)
         {

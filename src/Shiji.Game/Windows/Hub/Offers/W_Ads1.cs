@@ -57,7 +57,7 @@ public sealed partial class W_Ads1 : Window
         }
         else
             ZiYuan.Add(adsType == AdsType.金币 ? JuWaiZiYuan.金币 : JuWaiZiYuan.矿石, Amount);
-        GameResult.Show($"<sprite name={Look.Inline}> +{Grouped(Amount)}", ResultType.NORMAL);
+        GameResult.Show($"<sprite name={Look.Inline}> +{Amount.ToGrouped()}", ResultType.NORMAL);
         if (IsAlive)
         {
             Refresh();
@@ -76,14 +76,11 @@ public sealed partial class W_Ads1 : Window
             Refresh();
     }
 
-    private static string Grouped(long amount) =>
-        amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-
     private void Refresh()
     {
         var slot = Ads.GetAds(adsType);
         shownStamina = M_Q_Option.Only.f_tili;
-        text_qty.Text = Grouped(Amount);
+        text_qty.Text = Amount.ToGrouped();
         text_tili.Text = $"{shownStamina}/{GameManager.MaxTiLi}";
         text_gold.Text = ZiYuan.Qty(JuWaiZiYuan.金币).ToShowNumber();
         text_shuijing.Text = ZiYuan.Qty(JuWaiZiYuan.矿石).ToShowNumber();

@@ -6,7 +6,6 @@ public sealed class W_ShenQiDetail : Window
     private const string Learned = "<size=30><color=#FFFFFF>【已修得】</color></size>";
     private const string Missing = "<size=30><color=#AEAEAE>【未修得】</color></size>";
 
-    private static readonly string[] SlotNames = ["神器一", "神器二", "神器三"];
 
     public Image img_icon = Picture();
     public Label text_title = Heading(size: Sizes.Title);
@@ -22,7 +21,7 @@ public sealed class W_ShenQiDetail : Window
         var souls = artifact.f_qianzhi.Select(M_S_CanHun.Of).ToList();
         img_icon.Sprite = Sprites.Load("Texture/ShenQi/" + artifact.f_png);
         text_title.Text = artifact.f_showname;
-        text_shenslot.Text = SlotNames.ElementAtOrDefault(shenqi.f_index - 1) ?? "神器";
+        text_shenslot.Text = M_G_ShenQi.SlotName(shenqi.f_index);
         needs.Active = souls.Count > 0;
         text_qianzhi.Text = string.Join(
             " + ",

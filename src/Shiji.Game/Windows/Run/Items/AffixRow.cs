@@ -1,47 +1,16 @@
 namespace Shiji.Game;
 
-/// <summary>An affix on the band of its rarity, in a list where a tap unfolds the table of its points.</summary>
-public abstract class AffixRow : View
+/// <summary>The band of an affix at the run's mastery.</summary>
+public abstract class AffixRow : AffixBand
 {
-    public Image img_back = null!;
-    public Image img_fuwen = null!;
-    public Label text_showname = null!;
-    public Label text_lv = null!;
-    public Pips pips = null!;
     public M_S_ZhuJueWord zhujueword = null!;
 
     /// <summary>The points that count.</summary>
     public int qty;
 
-    private Image arrow = null!;
-
-    public abstract void OnClick();
-
-    public void ShowUnfolded(bool unfolded) => arrow.Rotation = unfolded ? -90 : 0;
-
     protected void Show(M_G_ZhuangBeiWord kind, M_S_ZhuJueWord mastery, int points)
     {
         (zhujueword, qty) = (mastery, Math.Min(points, kind.f_max_lv));
-        img_back.Sprite = kind.f_rare.GetTop();
-        img_fuwen.Sprite = Sprites.Load("Texture/FuWen/" + kind.f_png);
-        (text_showname.Text, text_lv.Text) = (kind.f_showname, $"Lv.{mastery.f_lv}");
-        pips.Show(qty, kind.f_max_lv);
+        Show(kind, mastery.f_lv, qty);
     }
-
-    /// <param name="worth">What follows the points.</param>
-    protected Button Band(float height, params IEnumerable<Node> worth) =>
-        Card(
-                img_back = Picture(),
-                OnClick,
-                img_fuwen = Icon(80),
-                text_showname = Text("", 38),
-                text_lv = Heading("", Sizes.Small).Wide(76),
-                pips = PointPips()
-            )
-            .With(worth)
-            .With(arrow = Icon("Texture/Ui/next", 36))
-            .Flowing(Flow.Row)
-            .Spaced(12)
-            .Pad(18, 6, 22, 12)
-            .Tall(height);
 }
