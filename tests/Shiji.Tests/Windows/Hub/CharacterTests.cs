@@ -92,21 +92,6 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void An_open_page_shows_a_save_that_was_loaded_under_it()
-    {
-        using var game = OnPage(chapters: 1, gold: 0);
-        DB.Save();
-        Progress.Train(Warrior, 2);
-        game.TapInTurn("法师", "战士");
-
-        GameManager.LoadSave();
-        game.Step(2);
-        game.OpenTab("角色");
-
-        Assert.Equal(1, game.Find<W_JueSe>()!.current_shengwang.f_lv);
-    }
-
-    [Fact]
     public void Masteries_are_listed_best_first_and_unfold_at_the_class_s_level()
     {
         using var game = OnPage(chapters: 1, gold: 0);

@@ -29,7 +29,8 @@ public sealed class LoadoutTests
     public void An_equipped_artifact_s_window_moves_only_between_filled_slots()
     {
         using var game = InLoadout(talents: 2, [1, 3, 0, 0]);
-        game.TapInTurn("神器一");
+        game.Tap(game.Find<W_JueSeShenQi>()!.caoweis[0]);
+        game.Wait(0.3f);
         var detail = game.Find<W_JueSeShenQi_Detail>()!;
 
         game.Tap(detail.caoweis[1]);

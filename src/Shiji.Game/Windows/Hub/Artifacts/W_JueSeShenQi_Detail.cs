@@ -102,7 +102,7 @@ public sealed class W_JueSeShenQi_Detail : Window
                         notequip.Make()
                     )
                     .Wide(Sizes.DialogWidth)
-                    .Pinned(Side.Top, y: -270)
+                    .Pinned(Side.Top, y: -390)
                     .PoppingIn()
             )
             .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.94f));

@@ -22,6 +22,7 @@ public sealed partial class W_JueSe
 
     private readonly Sprite? star0 = Sprites.Load("Texture/Ui/star_empty");
     private readonly Sprite? star1 = Sprites.Load("Texture/Ui/star");
+    private Box price_line = null!;
     private Label text_level = null!;
     private Label text_outlook = null!;
     private Bar bar_star = null!;
@@ -53,7 +54,7 @@ public sealed partial class W_JueSe
     {
         var burst = new FigureView(HeroSide * 0.8f);
         shengji = burst.Show("Figures/Fx/shengji").Animator;
-        return Stack(node_juese = new FigureView(HeroSide), burst.Pinned(Side.Bottom, y: 10))
+        return Stack(burst.Pinned(Side.Bottom, y: 10), node_juese = new FigureView(HeroSide))
             .Aligned(Side.Bottom)
             .Margins(bottom: 40)
             .FillHeight();
@@ -83,12 +84,12 @@ public sealed partial class W_JueSe
                                 btn_xunlian = Button("训练", Tone.Go, XunLian).FillWidth(),
                                 btn_shengxing = Button("升星", Tone.Confirm, XunLian).FillWidth(),
                                 btn_unlock = Button("解锁", Tone.Info, Unlock).FillWidth(),
-                                obj_manji = Row(Icon("Texture/Ui/trophy", 112), Heading("已满级", 52)),
+                                obj_manji = MaxMark("已满级"),
                                 redpoint = RedPoint()
                             )
                             .FillWidth()
                             .Having(new Tutor_Pos("训练")),
-                        PriceLine(text_xunliancost = Text()).FillWidth().Tall(54)
+                        price_line = Pill(text_xunliancost = Ink()).Pad(12, 0).FillWidth().Tall(54)
                     )
                     .Spaced(8)
                     .Wide(410)

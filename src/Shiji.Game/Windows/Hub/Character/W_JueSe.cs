@@ -34,7 +34,7 @@ public sealed partial class W_JueSe : Window
         btn_xunlian.Active = next?.f_stars == level.f_stars;
         btn_shengxing.Active = next?.f_stars > level.f_stars;
         obj_manji.Active = level.f_unlock && next == null;
-        text_xunliancost.Parent!.Active = !obj_manji.Active;
+        price_line.Active = !obj_manji.Active;
 
         if (!level.f_unlock)
             ShowPrice("icon_kuang", M_G_JueSe.Of(current_juese).f_cost_unlock, JuWaiZiYuan.矿石);
@@ -159,6 +159,11 @@ public sealed partial class W_JueSe : Window
     private void ShowPrice(string icon, long price, JuWaiZiYuan currency) =>
         ShowTerms($"<sprite name={icon}> {price.ToGrouped()}", ZiYuan.Qty(currency) >= price);
 
-    private void ShowTerms(string text, bool met) =>
-        (text_xunliancost.Text, text_xunliancost.Color, redpoint.Active) = (text, met ? Color.White : ShortOfPrice, met);
+    private void ShowTerms(string text, bool met)
+    {
+        (text_xunliancost.Text, text_xunliancost.Color) = (text, met ? Color.White : ShortOfPrice);
+        redpoint.Active = met;
+        // Pure red cannot be read on the dark strip.
+        price_line.Color = met ? Palette.DarkWell : Palette.Parchment;
+    }
 }

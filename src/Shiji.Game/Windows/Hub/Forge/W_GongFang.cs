@@ -6,7 +6,6 @@ public sealed partial class W_GongFang : Window
     public JueSeZhiYe current_juese;
 
     private M_Q_ZiYuan ore = null!;
-    private long shownOre;
 
     /// <summary>The ore price of one reroll. Every locked affix makes it dearer, a rare one more so.</summary>
     public static long GetXiLianCost(JueSeZhiYe juese)
@@ -103,19 +102,10 @@ public sealed partial class W_GongFang : Window
     protected override void Awake()
     {
         ore = ZiYuan.RowOf(JuWaiZiYuan.矿石);
-        shownOre = ore.f_qty;
+        Node.Attach(new WalletWatcher(() => SelectJueSe(current_juese, isFirst: true)));
         W_GongFang_ZhuangBeiOption.action = SelectZhuangBei;
         W_JueSeCard.action = SelectJueSe;
         lock_zhuangbei.Active = !ChengJiu.isUnlock(ChengJiu._改良);
         SelectJueSe(M_S_GuaJi.Only.f_juese, isFirst: true);
-    }
-
-    /// <summary>Ore can arrive from the hub's counter while the page is open, and the red points follow it.</summary>
-    protected override void Update()
-    {
-        if (shownOre == ore.f_qty)
-            return;
-        shownOre = ore.f_qty;
-        SelectJueSe(current_juese, isFirst: true);
     }
 }

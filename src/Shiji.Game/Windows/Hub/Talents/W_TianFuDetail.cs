@@ -4,7 +4,7 @@ namespace Shiji.Game;
 public sealed class W_TianFuDetail(Action buy, Action close) : View
 {
     private const float Width = 740;
-    private const float FurthestFromCentre = 140;
+    private const float FurthestFromCentre = 125;
 
     public Element window = null!;
     public Label text_title = null!;
