@@ -118,6 +118,8 @@ public sealed class CharacterTests
         {
             Progress.ClearChapters(chapters);
             Progress.SetWallet(gold, 0);
+            foreach (var level in M_Q_JueSeShengWang.All)
+                level.Override("f_exp", $"{1000 * level.f_lv}");
             prepare?.Invoke();
         });
         game.OpenTab("角色");

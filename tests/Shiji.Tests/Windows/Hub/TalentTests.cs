@@ -16,7 +16,7 @@ public sealed class TalentTests
         game.TapInTurn("close", "赌徒", "学习");
 
         game.Relaunch();
-        Assert.Equal(9_000 - 2_000 - 1_200, Gold);
+        Assert.Equal(9_000 - 1_000 - 1_200, Gold);
         game.EnterRun();
         Assert.Equal(7, M_S_ZhuJue.Only.f_dice);
     }
@@ -49,7 +49,10 @@ public sealed class TalentTests
     {
         using var game = OnPage(gold: 0);
         var page = game.Find<W_TianFu>()!;
-        Assert.Equal(M_Q_JueSeTianFu.All.Select(row => row.f_type).ToHashSet(), [.. page.options.Select(cell => cell.type)]);
+        Assert.Equal(
+            M_Q_JueSeTianFu.All.Select(row => row.f_type).ToHashSet(),
+            [.. page.options.Select(cell => cell.type)]
+        );
 
         game.TapInTurn("强健");
         Assert.Equal(["天赋未解锁"], GameResult.Lines);
@@ -61,13 +64,18 @@ public sealed class TalentTests
         game.TapInTurn("close");
         Assert.All(page.options, cell => Assert.Equal(cell.tianfus[0].f_unlock, cell.redpoint.Active));
         game.TapInTurn("学习", "学习", "学习");
-        Assert.Equal((false, true, "法力+60"), (page.detail.btn.Active, page.detail.gou.Active, page.detail.text_value0.Text));
+        Assert.Equal(
+            (false, true, "法力+60"),
+            (page.detail.btn.Active, page.detail.gou.Active, page.detail.text_value0.Text)
+        );
     }
 
     private static Driver OnPage(long gold)
     {
         var game = Driver.InHub(() =>
         {
+            foreach (var talent in M_Q_JueSeTianFu.All)
+                talent.Override("f_cost", $"{1000 * talent.f_lv}");
             Progress.ClearChapters(3);
             Progress.SetWallet(gold, 0);
         });

@@ -63,7 +63,9 @@ public sealed class HeroScreens : IScreens
         Progress.LateGame();
         Progress.Train(JueSeZhiYe.战士, stars: 9);
         Learn(int.MaxValue);
-        var wordiest = M_G_ShenQi.FindEntities(row => row.f_juese == JueSeZhiYe.战士).OrderBy(row => -row.f_desc.Length);
+        var wordiest = M_G_ShenQi
+            .FindEntities(row => row.f_juese == JueSeZhiYe.战士)
+            .OrderBy(row => -row.f_desc.Length);
         foreach (var (index, artifact) in wordiest.Take(M_G_ShenQi.SlotCount).Index())
             artifact.f_pos = index + 1;
     }

@@ -16,7 +16,10 @@ public sealed partial class W_JueSeShenQi
         Dialog(
             Ribbon("神器"),
             DarkPanel(
-                    DarkWell(Rays(1100).Set(rays => rays.Alpha = 0.35f), Row(caoweis.Select(slot => slot.Make())).Spaced(64))
+                    DarkWell(
+                            Rays(1100).Set(rays => rays.Alpha = 0.35f),
+                            Row(caoweis.Select(slot => slot.Make())).Spaced(64)
+                        )
                         .Pad(24, 32, 24, 44)
                         .Clipping()
                         .Having(new Tutor_Pos("神器槽位")),

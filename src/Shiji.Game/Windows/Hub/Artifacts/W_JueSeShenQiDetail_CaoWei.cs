@@ -32,7 +32,12 @@ public sealed class W_JueSeShenQiDetail_CaoWei(int index, ToggleGroup group) : L
     protected override Node Build()
     {
         var frame = Highlight();
-        toggle = new Toggle { Group = group, Changed = OnToggle, Look = on => frame.Active = on };
+        toggle = new Toggle
+        {
+            Group = group,
+            Changed = OnToggle,
+            Look = on => frame.Active = on,
+        };
         return Dress(toggle.With(frame));
     }
 }

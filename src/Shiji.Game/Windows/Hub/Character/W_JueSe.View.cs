@@ -47,7 +47,9 @@ public sealed partial class W_JueSe
     private Element Nameplate()
     {
         img_stars = [.. Enumerable.Range(0, M_Q_JueSeShengWang.All.Max(level => level.f_stars)).Select(_ => Icon(56))];
-        return Column(text_juesename = Heading(size: 72), Pill(img_stars).Spaced(2).Pad(20, 8)).Spaced(0).Margins(top: 14);
+        return Column(text_juesename = Heading(size: 72), Pill(img_stars).Spaced(2).Pad(20, 8))
+            .Spaced(0)
+            .Margins(top: 14);
     }
 
     private Element HeroOnStage()

@@ -24,7 +24,10 @@ public sealed class W_TianFuDetail(Action buy, Action close) : View
     public void Init(string type, Node pos)
     {
         var (x, y) = (pos.Position.X, pos.Position.Y);
-        window.Position = new Vector2(Math.Clamp(x, -FurthestFromCentre, FurthestFromCentre), y + (y >= 0 ? -310 : 250));
+        window.Position = new Vector2(
+            Math.Clamp(x, -FurthestFromCentre, FurthestFromCentre),
+            y + (y >= 0 ? -310 : 250)
+        );
         current_tianfu = M_Q_JueSeTianFu.FindEntities(talent => talent.f_type == type).MaxBy(talent => talent.f_lv)!;
         (text_title.Text, text_showname.Text) = (current_tianfu.f_showname, current_tianfu.f_desc);
         UpdateValue();

@@ -34,7 +34,10 @@ public sealed class W_TianFu_Option(string type, string icon, Vector2 place) : V
         redpoint.Active = IsUnlocked && next?.Price <= ZiYuan.Qty(JuWaiZiYuan.金币);
         glory.Active = IsUnlocked && next == null;
         text_value.Text = $"{bought}/{tianfus.Count}";
-        text_value.Color = glory.Active ? Complete : redpoint.Active ? Affordable : Color.White;
+        text_value.Color =
+            glory.Active ? Complete
+            : redpoint.Active ? Affordable
+            : Color.White;
     }
 
     public void OnClick()

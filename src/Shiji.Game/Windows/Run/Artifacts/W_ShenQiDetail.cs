@@ -6,7 +6,6 @@ public sealed class W_ShenQiDetail : Window
     private const string Learned = "<size=30><color=#FFFFFF>【已修得】</color></size>";
     private const string Missing = "<size=30><color=#AEAEAE>【未修得】</color></size>";
 
-
     public Image img_icon = Picture();
     public Label text_title = Heading(size: Sizes.Title);
     public Label text_shenslot = Text(size: Sizes.Small);
