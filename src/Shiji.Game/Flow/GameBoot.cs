@@ -33,6 +33,7 @@ public static class GameBoot
         GameBGM.Reset();
         GameSE.Reset();
         Stage.Reset();
+        StageManagerDemo.Reset();
         W_BaoXiang_Item0.Reset();
         ChoiceWindow.Reset();
         W_CanHunQiYue.Reset();
