@@ -15,6 +15,9 @@ public sealed class Ads : View
     private const float SilenceLimit = 3.5f;
     private const float ReloadDelay = 10;
 
+    /// <summary>A view that has neither taken the focus nor answered by then never will, and its mask must lift.</summary>
+    private const float StartLimit = 10;
+
     public static Ads instance = null!;
 
     /// <summary>An ad is loaded.</summary>
@@ -28,6 +31,8 @@ public sealed class Ads : View
     private static AdsPlayType _PlayType;
 
     public Element Loading = null!;
+
+    private Routine? silenceWatch;
 
     private enum FocusType
     {
@@ -68,7 +73,10 @@ public sealed class Ads : View
         }
         instance.Loading.Active = true;
         if (Bridge.CallActivity("playAD", slot.f_android_id))
+        {
+            instance.WatchForSilence(StartLimit);
             return;
+        }
         instance.Loading.Active = false;
         FailAndReload();
     }
@@ -112,7 +120,7 @@ public sealed class Ads : View
     {
         _FocusType = focused ? FocusType.Normal : FocusType.Out;
         if (focused && _PlayType == AdsPlayType.Playing)
-            this.scheduleOnce(FailIfSilent, SilenceLimit);
+            WatchForSilence(SilenceLimit);
         else if (focused && IsDecided)
             AdsBack();
     }
@@ -132,6 +140,13 @@ public sealed class Ads : View
     }
 
     private static void Load() => Bridge.CallActivity("loadAD");
+
+    /// <summary>Only the latest watch counts: an earlier one could fail the next view.</summary>
+    private void WatchForSilence(float seconds)
+    {
+        silenceWatch?.Stop();
+        silenceWatch = this.scheduleOnce(FailIfSilent, seconds);
+    }
 
     private static void FailIfSilent()
     {
@@ -170,7 +185,8 @@ public sealed class Ads : View
         slot.f_day = Util.Day;
         if (!M_Q_Option.Only.f_no_ads)
             M_Q_Option.Only.f_ads_times++;
-        DS.SendEvent(slot.f_event_name);
         RewardAction?.Invoke();
+        // The event sender saves, and no save may hold a view that is counted but not yet paid.
+        DS.SendEvent(slot.f_event_name);
     }
 }

@@ -80,6 +80,34 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void A_view_that_never_starts_fails_after_ten_seconds_of_its_own()
+    {
+        Play();
+        game.WatchAd();
+        game.Activity.Mode = ActivityMode.Silent;
+        Play();
+        game.Wait(9.9f);
+        Assert.True(Ads.instance.Loading.Active);
+
+        game.Wait(0.4f);
+        Assert.False(Ads.instance.Loading.Active);
+        Assert.Equal((1, 1, 1), Counts);
+    }
+
+    [Fact]
+    public void A_kill_just_before_the_reward_does_not_cost_the_view()
+    {
+        var saved = Array.Empty<byte>();
+        Play();
+        Ads.RewardAction = () => saved = game.Storage.Read(DB.getSavePath());
+        game.WatchAd();
+
+        game.Storage.Write(DB.getSavePath(), saved);
+        game.Relaunch();
+        Assert.Equal((0, 0, 0), Counts);
+    }
+
+    [Fact]
     public void A_failed_load_is_tried_again_after_ten_seconds()
     {
         Report(Ads.LoadFailedText);
