@@ -39,7 +39,12 @@ public sealed class PlayerDemo : View
 
     protected override void Awake()
     {
-        pad = new Button { Color = Color.Black.Faded(0), ShowsState = false, Clicked = Walk };
+        pad = new Button
+        {
+            Color = Color.Black.Faded(0),
+            ShowsState = false,
+            Clicked = Walk,
+        };
         Scene.Ui.Insert(0, pad.Covering());
     }
 

@@ -67,7 +67,8 @@ public sealed partial class StageManagerDemo : View
     public List<EnemyDemo> GetAreaEnemies(int area) =>
         node_enemies.GetAll<EnemyDemo>().FindAll(enemy => enemy.area == area && !enemy.is_dead);
 
-    public List<EnemyDemo> GetGongEnemies(int area) => GetAreaEnemies(area).FindAll(enemy => enemy.type == EnemyType.弓);
+    public List<EnemyDemo> GetGongEnemies(int area) =>
+        GetAreaEnemies(area).FindAll(enemy => enemy.type == EnemyType.弓);
 
     public List<EnemyDemo> GetMuEnemies(int area) => GetAreaEnemies(area).FindAll(enemy => enemy.type == EnemyType.牧);
 

@@ -1,0 +1,41 @@
+namespace Shiji.Playtest;
+
+public sealed class KillVerb : IVerb
+{
+    private const int KillsPerGame = 17;
+
+    public string Usage => "kill [--rounds N] [--seed N] [--workers N]";
+
+    public Outcome Run(Arguments arguments)
+    {
+        var (seed, rounds) = (arguments.Number("--seed", 0), arguments.Number("--rounds", 200));
+        if (arguments.Text("--victim") is { } folder)
+            Victim.Play(folder, seed, arguments.Number("--life", 0));
+
+        var games = Enumerable
+            .Range(0, rounds)
+            .Chunk(KillsPerGame)
+            .Select((kills, index) => (Seed: seed + index, Kills: kills.Length))
+            .ToList()
+            .AsParallel()
+            .WithDegreeOfParallelism(Workers.Count(arguments))
+            .Select(game => Hound(game.Seed, game.Kills))
+            .ToList();
+        var losses = games.SelectMany(game => game.Losses).ToList();
+        losses.ForEach(Console.WriteLine);
+        Console.WriteLine(
+            $"{games.Sum(game => game.KillsMidSave)} kills fell inside a save. "
+                + $"{games.Sum(game => game.Saves)} saves and {games.Sum(game => game.Payments)} payments were on record."
+        );
+        return new(losses.Count == 0, new { kills = games.Sum(game => game.Kills), lost = losses.Count });
+    }
+
+    private static Killer Hound(int seed, int kills)
+    {
+        using var killer = new Killer(seed);
+        while (killer.Kills < kills)
+            killer.PlayAndKill();
+        killer.LookAgain();
+        return killer;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using static Shiji.Playtest.Victim;
+
+namespace Shiji.Playtest;
+
+/// <summary>
+/// Kills one game again and again, and keeps the record of what it had saved, out of the kill's reach.
+/// Each new process must load the last save that was finished, or the one that was under way.
+/// </summary>
+public sealed class Killer(int seed) : IDisposable
+{
+    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(2);
+
+    private readonly Random random = new(seed);
+    private readonly Audit audit = new();
+    private Statement? saved;
+    private Statement? underWay;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("shiji-kill-").FullName;
+    public int Kills { get; private set; }
+    public int KillsMidSave { get; private set; }
+    public int Saves { get; private set; }
+    public int Payments => audit.Payments;
+    public List<string> Losses { get; } = [];
+
+    /// <summary>Starts the game, holds what it loads against the record, lets it play a while and kills it.</summary>
+    public void PlayAndKill()
+    {
+        // Mostly anywhere; often right at a save, since that is where harm can be done.
+        var atSave = random.Next(2) == 0;
+        Live(
+            saves: random.Next(4) == 0 ? random.Next(1, 4) : random.Next(1, 120),
+            random.NextDouble() * (atSave ? 1 : 40)
+        );
+        Kills++;
+        KillsMidSave += underWay == null ? 0 : 1;
+    }
+
+    /// <summary>Starts the game only to see what the last kill left.</summary>
+    public void LookAgain() => Live(saves: 0, milliseconds: 0);
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    /// <summary>Kills so many milliseconds after that many saves were begun.</summary>
+    private void Live(int saves, double milliseconds)
+    {
+        using var process = Workers.Start("kill", "--victim", Folder, "--seed", $"{seed}", "--life", $"{Kills}");
+        using var hung = new Timer(_ => process.Kill(), null, LongestLife, Timeout.InfiniteTimeSpan);
+        var killed = false;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            // The kill may cut the last line short.
+            if (Parse(line) is not { } statement)
+                continue;
+            Record(statement);
+            if (killed || statement.Moment == Moment.Saved || saves-- > 0)
+                continue;
+            for (
+                var start = Stopwatch.GetTimestamp();
+                Stopwatch.GetElapsedTime(start).TotalMilliseconds < milliseconds;
+
+            )
+                Thread.Yield();
+            process.Kill();
+            killed = true;
+        }
+        process.WaitForExit();
+        if (!killed)
+            Lose("The game ended or hung before it was killed.");
+    }
+
+    private static Statement? Parse(string line)
+    {
+        try
+        {
+            return line.StartsWith($"{{\"{nameof(Moment)}\"") ? Json.Read<Statement>(line) : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Record(Statement statement)
+    {
+        switch (statement.Moment)
+        {
+            case Moment.Saving:
+                underWay = statement;
+                break;
+            case Moment.Saved:
+                Saves++;
+                Accept(underWay!);
+                break;
+            case Moment.Loaded when saved != null || statement.Rows == underWay?.Rows:
+                if (statement.Rows != saved?.Rows && statement.Rows != underWay?.Rows)
+                    Lose(
+                        $"These differ from the last save: {string.Join(' ', statement.Rows.Split(' ').Except(saved!.Rows.Split(' ')))}"
+                    );
+                Accept(statement);
+                break;
+            default:
+                underWay = null;
+                break;
+        }
+    }
+
+    private void Accept(Statement state)
+    {
+        (saved, underWay) = (state, null);
+        if (audit.Enter(state.Ledger!) is { } fault)
+            Lose(fault);
+    }
+
+    private void Lose(string what) => Losses.Add($"Game {seed}, after kill {Kills}: {what}");
+}

@@ -1,0 +1,47 @@
+namespace Shiji.Playtest;
+
+/// <summary>The process that is killed: it plays in a real folder and tells its killer of every load and save.</summary>
+public static class Victim
+{
+    /// <summary>A download goes back to an older game on purpose.</summary>
+    private static readonly string[] Shunned = ["云存档"];
+
+    public enum Moment
+    {
+        Loaded,
+        Saving,
+        Saved,
+    }
+
+    /// <summary>One line of its output.</summary>
+    public sealed record Statement(Moment Moment, string Rows = "", Ledger? Ledger = null);
+
+    /// <summary>Ends only with a fault, or when nobody is left to kill it.</summary>
+    /// <param name="life">How often this game was killed before.</param>
+    public static void Play(string folder, int seed, int life)
+    {
+        new Thread(EndWithKiller) { IsBackground = true }.Start();
+        using var onlyCopy = InstanceLock.TryAcquire(folder) ?? throw new PlayFault("A dead process holds the folder.");
+        var storage = new WitnessedStorage(new DiskStorage(folder));
+        var game = new Driver(seed * 1000 + life, storage);
+        game.Clock.Advance(TimeSpan.FromHours(5 * life));
+        storage.Saving += () => Tell(new(Moment.Saving, Fingerprint.Now(), Ledger.Now()));
+        storage.Saved += () => Tell(new(Moment.Saved));
+
+        game.Step();
+        if (game.Find<W_SaveNotice>() is { } notice)
+            throw new PlayFault($"The save was damaged: {notice.text_desc.Text}");
+        Tell(new(Moment.Loaded, Fingerprint.Now(), Ledger.Now()));
+        if (!DB.HasSave())
+            StartingSaves.Begin(game, seed);
+        new Monkey(game, seed * 1000 + life) { Upsets = false, Shuns = Shunned }.Play(int.MaxValue);
+    }
+
+    private static void Tell(Statement statement) => Console.WriteLine(Json.Write(statement));
+
+    private static void EndWithKiller()
+    {
+        Console.In.ReadToEnd();
+        Environment.Exit(1);
+    }
+}
