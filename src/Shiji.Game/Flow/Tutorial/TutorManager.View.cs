@@ -26,6 +26,8 @@ public sealed partial class TutorManager
     /// <summary>Holds the player's taps while a page waits for its delay.</summary>
     public Element delay_mask = null!;
 
+    private ScrollView? heldList;
+
     public Element TextPanel => (Element)text_desc.Parent!;
 
     protected override Node Build()
@@ -64,6 +66,20 @@ public sealed partial class TutorManager
     {
         if (node.Active && Page is { } page)
             Arrange(page);
+        var asked = node.Active && finger.Active ? Page : null;
+        var anchor = asked == null ? null : FindPos(asked.f_pos_key);
+        HoldStill(anchor?.Node.GetInParents<ScrollView>());
+        // What is already claimed, maxed or out of reach cannot be tapped, and the mask leaves no other way on.
+        if (asked != null && anchor is not { Works: true })
+            Next();
+    }
+
+    /// <summary>A drag that began in the hole would scroll the highlighted control out of sight.</summary>
+    private void HoldStill(ScrollView? list)
+    {
+        heldList?.Locked = false;
+        heldList = list;
+        heldList?.Locked = true;
     }
 
     private static void Glow(Box frame, float seconds) => frame.Alpha = 0.8f + 0.2f * MathF.Sin(5 * seconds);

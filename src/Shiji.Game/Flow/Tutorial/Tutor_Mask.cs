@@ -8,7 +8,7 @@ public sealed class Tutor_Mask : Element
     /// <summary>Reaches every corner of the screen from wherever the hole is.</summary>
     private const float Breadth = 2400;
 
-    private static readonly Color Shade = Palette.Backdrop.Faded(0.7f);
+    private static readonly Color Shade = Palette.Backdrop.Faded(0.62f);
 
     public readonly Element blank_all;
 

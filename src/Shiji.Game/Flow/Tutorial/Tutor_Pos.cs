@@ -5,6 +5,12 @@ public sealed class Tutor_Pos(string key) : Component
 {
     public readonly string pos_key = key;
 
+    /// <summary>For a control that can be pressed and yet refuse, as when its price cannot be paid.</summary>
+    public Func<bool>? Accepts { get; init; }
+
+    /// <summary>Whether a tap on it would do what a page asks for.</summary>
+    public bool Works => Node is not Button { Interactable: false } && Accepts?.Invoke() != false;
+
     /// <summary>It stands in the world and is seen through the camera.</summary>
     public bool NotUI { get; private set; }
 

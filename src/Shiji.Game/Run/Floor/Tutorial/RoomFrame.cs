@@ -17,6 +17,9 @@ public sealed class RoomFrame : Node
 
     protected override void Draw(Painter painter)
     {
+        // The event that shows it also frees the hero at the next room's door, where it would only distract.
+        if (!area.Contains(Scene.Camera.Position))
+            return;
         var pulse = 0.5f + 0.5f * MathF.Sin(4 * (float)Time.Now);
         var line = area.Grown(-0.1f);
         painter.Fill(line, Palette.Short.Faded(0.08f + 0.08f * pulse), Rounding);

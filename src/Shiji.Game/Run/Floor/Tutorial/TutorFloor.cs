@@ -14,7 +14,8 @@ public static class TutorFloor
     {
         var map = FloorMap.Load(Map);
         var stage = FloorTemplates.BuildStage(map);
-        Templates.Instantiate("Prefabs/ZhuJue/zhanshi1", stage.node_player).Position = map.Start;
+        var hero = Templates.Instantiate("Prefabs/ZhuJue/zhanshi1", stage.node_player);
+        hero.With(Spot("英雄", new Vector2(0, 0.55f), new Vector2(1.3f, 1.6f))).Position = map.Start;
         var portal = Templates.Instantiate(ChuKou.Template, stage.node_baoxiang).Hidden();
         portal.Having(new Tutor_Pos("传送门")).Position = map.Exit;
         stage.node_zhuangshi.With(
@@ -35,10 +36,10 @@ public static class TutorFloor
                 var values = new Tutor_Enemy
                 {
                     guaiwu_name = kind,
-                    zhanli = Number(power),
-                    nengli = Number(ability),
-                    gold = Number(gold),
-                    exp = Number(exp),
+                    zhanli = Parse<long>(power),
+                    nengli = Parse<long>(ability),
+                    gold = Parse<int>(gold),
+                    exp = Parse<long>(exp),
                     room = extra.Room,
                 };
                 var monster = Templates.Instantiate(
@@ -51,8 +52,8 @@ public static class TutorFloor
                 scenery.Add(new Node { Position = place }).Attach(new Tutor_Target { key = key });
                 scenery.Find(arrows)!.Add(new GuideArrow(stage) { Position = place + ArrowLead });
                 break;
-            case ("spot", [var anchor]):
-                scenery.Add(new Node { Position = place }).Attach(new Tutor_Pos(anchor));
+            case ("spot", [var anchor, var width, var height]):
+                scenery.Add(Spot(anchor, place, new Vector2(Parse<float>(width), Parse<float>(height))));
                 break;
             case ("frame", [var anchor]):
                 var frame = new RoomFrame(map.Rooms[extra.Room - 1].Bounds);
@@ -63,5 +64,10 @@ public static class TutorFloor
         }
     }
 
-    private static int Number(string word) => int.Parse(word, System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>A stretch of the floor that a page can point at.</summary>
+    private static Node Spot(string anchor, Vector2 middle, Vector2 size) =>
+        new Node { Position = middle, Scale = size }.Having(new Tutor_Pos(anchor));
+
+    private static T Parse<T>(string word)
+        where T : IParsable<T> => T.Parse(word, System.Globalization.CultureInfo.InvariantCulture);
 }
