@@ -16,6 +16,17 @@ public sealed class TutorialCheck : IContentCheck
         ["增加改良点"] = [],
     };
 
+    /// <summary>The keys that the game reports, apart from those of the tutorial floor's targets.</summary>
+    private static readonly string[] GameKeys = ["移动", "攻击结束", "清图", "升级"];
+
+    /// <summary>The anchors that templates carry, apart from those that the tutorial floor's map names.</summary>
+    private static readonly string[] TemplateAnchors =
+    [
+        .. "英雄 传送门 头像 生命 法力 战力对比 经验条 技能按钮 使用技能 升级选项1 升级选项2 升级选项3 升级选择".Split(' '),
+        .. "角色页 天赋页 冒险页 工坊页 成就页 开始游戏 章节1 挑战 领取成就 角色战力 训练 天赋减伤 天赋详情".Split(' '),
+        .. "神器按钮 神器1 装备神器 神器槽位 强化武器 确认强化 装备页签 改良装备 改良点 增加改良点".Split(' '),
+    ];
+
     public void Run(Findings found)
     {
         found.HasRows<M_G_Tutor>(Events.Keys);
@@ -41,6 +52,20 @@ public sealed class TutorialCheck : IContentCheck
             found.OneOf(page, page.f_event_name, known);
             found.Cell(page, page.f_desc, CanUnescape, "only valid backslash escapes");
         }
+        CheckKeys(found, FloorMap.Load(TutorFloor.Map).Extras.ToLookup(extra => extra.Kind == "target"));
+    }
+
+    private static void CheckKeys(Findings found, ILookup<bool, MapExtra> isTarget)
+    {
+        string[] keys = [.. GameKeys, .. isTarget[true].Select(target => target.Words[0])];
+        string[] anchors = [.. TemplateAnchors, .. isTarget[false].Select(extra => extra.Words[^1])];
+        foreach (var page in M_G_Tutor_Detail.All)
+        {
+            found.OneOf(page, page.f_show_key, ["", .. keys]);
+            found.OneOf(page, page.f_pos_key, page.f_showtype == TutorShowType.圈 ? anchors : ["", .. anchors]);
+        }
+        foreach (var key in keys)
+            found.HasRow<M_G_Tutor_Detail>(page => page.f_show_key == key, "show_key", $"a page that waits for {key}");
     }
 
     private static bool CanUnescape(string text)

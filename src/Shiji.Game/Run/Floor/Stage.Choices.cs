@@ -48,6 +48,8 @@ public sealed partial class Stage
         if (is_tutor)
         {
             is_clear = true;
+            // A window opened during the last blow would lie between the page's finger and the portal.
+            GameManager.instance.node_window.removeAllChildren();
             var portal = node_baoxiang.Find("ChuKou")!;
             portal.Active = true;
             ui.ShowPortalArrow(portal);

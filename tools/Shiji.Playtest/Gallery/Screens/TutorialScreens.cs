@@ -7,7 +7,7 @@ public sealed class TutorialScreens : IScreens
     {
         get
         {
-            Driver.Blank().Dispose();
+            DB.Reset();
             return
             [
                 .. M_G_Tutor_Detail
@@ -25,5 +25,20 @@ public sealed class TutorialScreens : IScreens
             0.8f
         );
 
-    private static Driver Start(string tutorial) => Driver.InTutorial();
+    private static Driver Start(string tutorial)
+    {
+        if (Driver.FeatureChapters.ContainsKey(tutorial))
+            return Driver.InHubTutorial(tutorial);
+        var game = Driver.InTutorial();
+        if (tutorial == TutorManager.FirstFloor)
+            return game;
+        Driver.Tutor.Skip();
+        if (tutorial == "下一层")
+        {
+            game.FollowTutorial();
+            GameManager.NextStage();
+            game.Step(2);
+        }
+        return game;
+    }
 }

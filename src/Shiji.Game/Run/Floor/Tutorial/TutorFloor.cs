@@ -52,7 +52,7 @@ public static class TutorFloor
                 scenery.Add(new Node { Position = place }).Attach(new Tutor_Target { key = key });
                 scenery.Find(arrows)!.Add(new GuideArrow(stage) { Position = place + ArrowLead });
                 break;
-            case ("spot", [var anchor, var width, var height]):
+            case ("spot", [var width, var height, var anchor]):
                 scenery.Add(Spot(anchor, place, new Vector2(Parse<float>(width), Parse<float>(height))));
                 break;
             case ("frame", [var anchor]):
