@@ -27,12 +27,12 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Only_the_highlighted_control_can_be_tapped()
+    public void Only_the_highlighted_control_and_the_way_out_can_be_tapped()
     {
         using var game = Driver.InHub();
         Lessons.Start(new Page(TutorShowType.圈, "成就页"));
 
-        Assert.Equal([JuWaiManager.instance.toggles[4]], Scene.Ui.GetAll<Button>().Where(Driver.CanTap));
+        Assert.Equal([JuWaiManager.instance.toggles[4], Tutor.btn_skip], Scene.Ui.GetAll<Button>().Where(Driver.CanTap));
         game.OpenTab("成就");
         Assert.Null(Tutor.current);
     }

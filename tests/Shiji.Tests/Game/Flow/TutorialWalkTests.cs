@@ -77,7 +77,7 @@ public sealed class TutorialWalkTests
     public void The_tutorial_floor_can_be_skipped_for_good(params string[] taps)
     {
         using var game = Driver.InTutorial();
-        game.FollowTutorial(_ => Driver.CanTap(game.FindButton(taps[0]) ?? Tutor.btn_skip) && game.FindButton(taps[0]) != null);
+        game.FollowTutorial(_ => game.FindButton(taps[0]) is { } button && Driver.CanTap(button));
         foreach (var button in taps)
         {
             game.Tap(button);
