@@ -94,7 +94,8 @@ public static class Pointer
             ScrollAt(position)?.Wheel(notches);
     }
 
-    private static ScrollView? ScrollAt(Vector2 point) => Scene.Ui.HitTest(point)?.GetInParents<ScrollView>() is { Locked: false } view ? view : null;
+    private static ScrollView? ScrollAt(Vector2 point) =>
+        Scene.Ui.HitTest(point)?.GetInParents<ScrollView>() is { Locked: false } view ? view : null;
 
     private static void Begin()
     {

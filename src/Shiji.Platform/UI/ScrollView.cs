@@ -21,6 +21,7 @@ public sealed class ScrollView : Element
 
     public Element Content { get; }
     public Color ThumbColor { get; set; } = Color.Black.Faded(0.3f);
+
     /// <summary>Neither a drag nor the wheel moves it.</summary>
     public bool Locked { get; set; }
 

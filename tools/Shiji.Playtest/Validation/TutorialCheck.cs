@@ -22,7 +22,9 @@ public sealed class TutorialCheck : IContentCheck
     /// <summary>The anchors that templates carry, apart from those that the tutorial floor's map names.</summary>
     private static readonly string[] TemplateAnchors =
     [
-        .. "英雄 传送门 头像 生命 法力 战力对比 经验条 技能按钮 使用技能 升级选项1 升级选项2 升级选项3 升级选择".Split(' '),
+        .. "英雄 传送门 头像 生命 法力 战力对比 经验条 技能按钮 使用技能 升级选项1 升级选项2 升级选项3 升级选择".Split(
+            ' '
+        ),
         .. "角色页 天赋页 冒险页 工坊页 成就页 开始游戏 章节1 挑战 领取成就 角色战力 训练 天赋减伤 天赋详情".Split(' '),
         .. "神器按钮 神器1 装备神器 神器槽位 强化武器 确认强化 装备页签 改良装备 改良点 增加改良点".Split(' '),
     ];

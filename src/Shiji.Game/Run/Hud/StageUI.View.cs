@@ -71,6 +71,7 @@ public sealed partial class StageUI
                         hearts = new Pips(54, "Texture/Ui/heart", "Texture/Ui/heart_empty"),
                         node_hp = Row(Icon("Texture/Ui/heart", 58), text_hp = Text("", Sizes.Large)).Spaced(8).Hidden()
                     )
+                    .Tall(Sizes.TapTarget)
                     .Having(new Tutor_Pos("生命")),
                 Spacer(),
                 text_stage = Text("", 46).Margins(right: 20),

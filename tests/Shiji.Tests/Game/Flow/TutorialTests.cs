@@ -32,7 +32,10 @@ public sealed class TutorialTests
         using var game = Driver.InHub();
         Lessons.Start(new Page(TutorShowType.圈, "成就页"));
 
-        Assert.Equal([JuWaiManager.instance.toggles[4], Tutor.btn_skip], Scene.Ui.GetAll<Button>().Where(Driver.CanTap));
+        Assert.Equal(
+            [JuWaiManager.instance.toggles[4], Tutor.btn_skip],
+            Scene.Ui.GetAll<Button>().Where(Driver.CanTap)
+        );
         game.OpenTab("成就");
         Assert.Null(Tutor.current);
     }

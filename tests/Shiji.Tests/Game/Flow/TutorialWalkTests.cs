@@ -126,7 +126,15 @@ public sealed class TutorialWalkTests
             foreach (var name in Driver.FeatureChapters.Keys)
                 M_G_Tutor.Named(name).f_is_show = false;
         });
-        string[] features = [ChengJiu._角色, ChengJiu._神器, ChengJiu._天赋, ChengJiu._强化, ChengJiu._洗炼, ChengJiu._改良];
+        string[] features =
+        [
+            ChengJiu._角色,
+            ChengJiu._神器,
+            ChengJiu._天赋,
+            ChengJiu._强化,
+            ChengJiu._洗炼,
+            ChengJiu._改良,
+        ];
         List<(int, string)> opened = [];
         for (var chapter = 1; chapter <= 12; chapter++)
         {
@@ -143,7 +151,11 @@ public sealed class TutorialWalkTests
         var warrior = JueSeZhiYe.战士;
         Assert.Equal(
             (2, 2, "不屈石心"),
-            (M_Q_JueSeShengWang.Current(warrior).f_lv, M_G_WeaponLv.Current(warrior).f_lv, M_G_ShenQi.InSlot(warrior, 1)?.f_name)
+            (
+                M_Q_JueSeShengWang.Current(warrior).f_lv,
+                M_G_WeaponLv.Current(warrior).f_lv,
+                M_G_ShenQi.InSlot(warrior, 1)?.f_name
+            )
         );
     }
 

@@ -17,7 +17,9 @@ public sealed partial class W_JueSeShenQi : Window
 
         var sorted = Artifacts.OrderByDescending(artifact => (artifact.f_unlock, artifact.f_pos)).ToList();
         scrollView.init(sorted.Count, (index, cell) => cell.Init(sorted[index]));
-        scrollView.items.FirstOrDefault()?.Node.Attach(new Tutor_Pos("神器1"));
+        scrollView
+            .items.FirstOrDefault()
+            ?.Node.Attach(new Tutor_Pos("神器1") { Accepts = () => sorted[0] is { f_unlock: true, f_pos: 0 } });
         text_owned.Text = $"{juese}的神器 {sorted.Count(artifact => artifact.f_unlock)}/{sorted.Count}";
     }
 

@@ -90,7 +90,7 @@ public sealed partial class W_JueSe
                                 redpoint = RedPoint()
                             )
                             .FillWidth()
-                            .Having(new Tutor_Pos("训练")),
+                            .Having(new Tutor_Pos("训练") { Accepts = () => redpoint.Active && !btn_unlock.Active }),
                         price_line = Pill(text_xunliancost = Ink()).Pad(12, 0).FillWidth().Tall(54)
                     )
                     .Spaced(8)

@@ -29,7 +29,10 @@ public sealed partial class W_GongFang_QiangHua
                     .FillWidth()
                     .Tall(1200),
             ],
-            btn_qianghua = PayButton("强化", QiangHua, text_cost = Text()).Having(new Tutor_Pos("确认强化") { Accepts = () => nextweapon?.f_cost <= ZiYuan.Qty(JuWaiZiYuan.矿石) }),
+            btn_qianghua = PayButton("强化", QiangHua, text_cost = Text())
+                .Having(
+                    new Tutor_Pos("确认强化") { Accepts = () => nextweapon?.f_cost <= ZiYuan.Qty(JuWaiZiYuan.矿石) }
+                ),
             obj_max = MaxMark("已满级").FillWidth()
         );
 

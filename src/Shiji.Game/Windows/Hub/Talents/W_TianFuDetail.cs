@@ -74,6 +74,7 @@ public sealed class W_TianFuDetail(Action buy, Action close) : View
             .Pad(28, 18, 28, 22)
             .Pinned(Side.Center)
             .Blocking()
+            .Having(new Tutor_Pos("天赋详情"))
             .PoppingIn()
             .Hidden();
 }
