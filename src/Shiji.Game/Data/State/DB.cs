@@ -10,6 +10,9 @@ public static class DB
     private static SaveFile? file;
     private static string? notice;
 
+    /// <summary>Runs before every save, for whoever keeps state outside the rows: the current floor.</summary>
+    public static event Action? Saving;
+
     public static Database Database { get; } = new(TableList.All);
 
     /// <summary>The tables load before the call that asks for them returns, so nobody ever sees them loading.</summary>
@@ -23,6 +26,7 @@ public static class DB
     {
         file = null;
         notice = null;
+        Saving = null;
         ID.Reset();
         Database.Reset(readFile);
         if (Database.Problems.Count > 0)
@@ -38,7 +42,11 @@ public static class DB
     /// <summary>Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on.</summary>
     /// <param name="isUpload">Has no effect.</param>
     /// <returns>Whether the state reached the disk.</returns>
-    public static bool Save(bool isUpload = false) => Write(Database.Encode());
+    public static bool Save(bool isUpload = false)
+    {
+        Saving?.Invoke();
+        return Write(Database.Encode());
+    }
 
     /// <summary>Replaces the state with the newest readable save. If that is not the newest save, a notice is left.</summary>
     public static void Load()

@@ -49,7 +49,7 @@ public sealed partial class Stage
         if (_lianzhan || !unopposed)
             return;
         _lianzhan = true;
-        speed = StreakSpeed;
+        _speed = StreakSpeed;
         ui.ShowVSFire();
         lianzhan_qty = 0;
         setSpeeds();

@@ -16,7 +16,7 @@ public sealed partial class Stage
         InitHud();
         if (_lianzhan)
             ShowStreak();
-        speed = _lianzhan ? StreakSpeed : NormalSpeed;
+        _speed = _lianzhan ? StreakSpeed : NormalSpeed;
         StartRoutine(StartGame(isNew: false));
     }
 

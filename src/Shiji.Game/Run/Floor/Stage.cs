@@ -6,6 +6,8 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
     private const float NormalSpeed = 1.5f;
     private const float StreakSpeed = 3;
 
+    private static float _speed = NormalSpeed;
+
     /// <summary>The template's own name under "Prefabs/Stage/", by which a resume finds it again.</summary>
     public string stagename = "";
     public DiTuType ditu_type;
@@ -35,7 +37,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
     public bool is_tutor;
 
     /// <summary>Divides the run's waits. It keeps the last floor's value in the hub.</summary>
-    public static float speed { get; private set; } = NormalSpeed;
+    public static float speed => _speed;
 
     /// <summary>A kill streak is on.</summary>
     public bool _lianzhan
@@ -58,7 +60,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
     /// <summary>Forgets everything that outlives a floor.</summary>
     internal static void Reset()
     {
-        speed = NormalSpeed;
+        _speed = NormalSpeed;
         (Monster.fire, Monster.buff, BaoXiang.open) = (null, null, null);
         Limit.Init(null);
         SQ_Common.Reset();
@@ -73,7 +75,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
         row.f_prefab = stagename;
         row.f_lv = zhujue.f_stage;
         Begin(SpawnHero());
-        speed = NormalSpeed;
+        _speed = NormalSpeed;
         _lianzhan = false;
         PresetRoom();
         Preset();
@@ -98,11 +100,20 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
 
     public void Save()
     {
-        if (is_tutor)
+        if (!is_tutor)
+            DB.Save();
+    }
+
+    /// <summary>
+    /// Whoever saves, the hero's attributes go with the rows: a buff saved without the bonus it lent would
+    /// later take back what he never got.
+    /// </summary>
+    private void StoreHero()
+    {
+        if (is_tutor || zhujue.IsDeleted)
             return;
         M_S_GuanQia.Only.f_pos_zhujue = new Vector3(player.Position, 0);
         player.Save();
-        DB.Save();
     }
 
     public void setSpeeds()
@@ -132,6 +143,8 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
         }
     }
 
+    protected override void OnDestroy() => DB.Saving -= StoreHero;
+
     private IEnumerable<Target> Targets() => [.. LivingMonsters(), .. UnopenedChests()];
 
     private Player SpawnHero() => Templates.Instantiate<Player>("Prefabs/ZhuJue/" + zhujue.f_prefab, node_player);
@@ -146,6 +159,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
         Monster.fire = MonsterFire;
         Monster.buff = MonsterBuff;
         BaoXiang.open = OpenBaoXiang;
+        DB.Saving += StoreHero;
         Limit.Init(null);
     }
 

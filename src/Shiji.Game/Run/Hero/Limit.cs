@@ -48,8 +48,7 @@ public static class Limit
         ["骷髅王"] = (_杀怪增强, "玩家每击杀1只普通怪物，自身战力提升1%"),
     };
 
-    /// <summary>A boss sets one flag at most.</summary>
-    private static string? active;
+    private static readonly Dictionary<string, bool> dic = [];
 
     public static M_S_GuaiWu? boss { get; private set; }
 
@@ -63,17 +62,18 @@ public static class Limit
     public static void Init(M_S_GuaiWu? guaiwu)
     {
         boss = guaiwu;
-        active = null;
+        dic.Clear();
         if (guaiwu is not { f_is_dead: false })
             return;
         if (guaiwu.f_guaiwu.f_name == Cyclops && guaiwu.f_param_int == 0)
             guaiwu.f_param_int = Rng.Rules.Range(1, Slots.Length + 1);
-        active = RuleOf(guaiwu)?.Flag;
+        if (RuleOf(guaiwu)?.Flag is { } flag)
+            dic[flag] = true;
     }
 
-    public static bool Is(string str) => str == active;
+    public static bool Is(string str) => dic.GetValueOrDefault(str);
 
-    public static void BossDie() => active = null;
+    public static void BossDie() => dic.Clear();
 
     public static string GetBossDesc()
     {

@@ -42,8 +42,6 @@ public sealed partial class W_Ads2 : Window
         Grant();
         ShowViews();
         ads_finish?.Invoke();
-        // Mana lives in the hero's attributes, which reach the rows only this way.
-        player.Save();
         DB.Save();
         if (adsType == AdsType.局内法力)
             Dismiss();

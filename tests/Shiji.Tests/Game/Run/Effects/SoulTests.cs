@@ -192,24 +192,54 @@ public class SoulTests
 
         string Measure(int level)
         {
-            var (goblin, idleMage) = (
-                Goblin(1) with
-                {
-                    Gold = 100,
-                    Exp = 20,
-                },
-                Mage(1, gift: 0) with
-                {
-                    Gold = 100,
-                    Exp = 20,
-                }
-            );
-            using var game = WithSoul(skill, level, goblin, Archer(Sturdy, shot: 100), idleMage);
-            game.Hero.LevelRow!.Override("f_exp", "1000");
-            // Bonuses to these would blur the measurements; the test above covers them.
-            game.Hero.attr.core.jiacheng_exp = game.Hero.attr.core.gongsu = 0;
+            using var game = ForTrial(skill, level);
             return Trials[skill](game);
         }
+    }
+
+    [Theory]
+    [InlineData("浴血奋战", 1, "再生腺瘤", "贤者之石")]
+    [InlineData("临危反扑", 1, "圣杯", null)]
+    [InlineData("幸运星", 65, "幸运蹄铁", "神秘炼金锅")] // of a hundred boxes
+    [InlineData("死亡之镜", 1, "血腥发绳", null)]
+    [InlineData("不动如山", 1, "雷犀战鼓", null)]
+    [InlineData("触类旁通", 1, "无畏骨钉", "不灭烛焰")]
+    [InlineData("风之化身", 1, "雄狮之刺", null)]
+    [InlineData("铁皮皮肤", 1, "鸡蛇尾羽", "回音海螺")]
+    [InlineData("猎手本能", 1, null, "星辰织缕")]
+    [InlineData("一闪", 1, null, "超维棱镜")]
+    [InlineData("天命所归", 2, null, "大法师烟斗")] // dice, not uses
+    [InlineData("涌泉之魔", 4, null, "无尽魔典")] // mana, not uses
+    public void A_soul_that_acts_counts_toward_the_artifact_of_the_heros_class(
+        string skill,
+        long progress,
+        string? warriors,
+        string? mages
+    )
+    {
+        foreach (var (zhiye, artifact) in new[] { (JueSeZhiYe.战士, warriors), (JueSeZhiYe.法师, mages) })
+        {
+            using var game = ForTrial(skill, level: 2);
+            game.Hero.zhujue.f_charactor = zhiye;
+            var goals = M_Q_ChengJiu.FindEntities(goal => goal.f_desc.Contains(skill));
+            goals.ForEach(goal => goal.Override("f_max_value", "1000"));
+            Trials[skill](game);
+            Assert.Equal(
+                artifact is null ? [] : [(artifact, progress)],
+                goals.Where(goal => goal.f_current_value > 0).Select(goal => (goal.f_reward_param, goal.f_current_value))
+            );
+        }
+    }
+
+    private static TestGame ForTrial(string skill, int level)
+    {
+        var goblin = Goblin(1) with { Gold = 100, Exp = 20 };
+        var idleMage = Mage(1, gift: 0) with { Gold = 100, Exp = 20 };
+        var game = WithSoul(skill, level, goblin, Archer(Sturdy, shot: 100), idleMage);
+        game.Hero.LevelRow!.Override("f_exp", "1000");
+        // Bonuses to these would blur the measurements; they have a test of their own.
+        game.Hero.attr.core.jiacheng_exp = game.Hero.attr.core.gongsu = 0;
+        return game;
     }
 
     [Theory]
@@ -269,6 +299,16 @@ public class SoulTests
         Assert.NotEqual(0, game.Hero.attr.core.dic[key]);
         game.GoToFloor(1);
         Assert.Equal(0, game.Hero.attr.core.dic[key], 5);
+    }
+
+    [Fact]
+    public void A_save_from_outside_the_floor_keeps_a_buff_and_what_it_lent_together()
+    {
+        using var game = WithSoul("虚实之间", 3);
+        game.Hero.AddGold(1000);
+        DB.Save();
+        game.Resume();
+        Assert.Equal("10%", game.Hero.attr.shanbi.ToPercentString());
     }
 
     [Theory]

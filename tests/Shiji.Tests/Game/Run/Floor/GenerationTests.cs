@@ -112,12 +112,13 @@ public class GenerationTests
     public void The_debug_operations_stock_the_hero_and_make_five_chests()
     {
         using var game = TestGame.OnFloor(100, Bystander);
-        game.Stage.GM(1);
+        game.Stage.ui.GMLV(1);
+        Assert.Equal("GM1", game.Stage.ui.text_stage.Text);
         Assert.Equal((8, 1500, 5), (game.Hero.zhujue.f_dice, game.Hero.zhujue.f_gold, M_S_BaoXiang.CountEntities));
         Assert.IsType<W_LevelUpZhuangBei>(game.TopWindow);
-        game.Stage.GMBaoxiang(5);
+        game.Stage.ui.GMBaoxiang(5);
         Assert.Single(game.Windows);
-        game.Stage.GMBaoxiang(4);
+        game.Stage.ui.GMBaoxiang(4);
         Assert.IsAssignableFrom<IChestWindow>(game.TopWindow);
     }
 }

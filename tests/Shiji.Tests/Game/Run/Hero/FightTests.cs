@@ -63,6 +63,19 @@ public class FightTests
         Assert.Equal(100 - taken, game.Hero.attr.zhanli);
     }
 
+    [Fact]
+    public void Large_products_have_single_precision_and_sums_are_exact()
+    {
+        const long odd = (1 << 24) + 1;
+        using var game = TestGame.OnFloor(3 * odd, Goblin(odd) with { Exp = odd }, Archer(long.MaxValue, odd));
+        var hero = game.Hero;
+        hero.zhujue.f_lv = M_G_ZhuJueLv.MaxLevel;
+        game.Attack(game.Monsters[0]);
+        Assert.Equal((3 * odd + 1, odd - 1), (hero.attr.zhanli, hero.zhujue.f_exp));
+        hero.CountAttr();
+        Assert.Equal(3 * odd + 1, hero.attr.external.base_zhanli);
+    }
+
     [Theory]
     [InlineData(5, 1, 93)]
     [InlineData(4, 0, 97)] // a thorns kill is a kill: its power and gold are the hero's
