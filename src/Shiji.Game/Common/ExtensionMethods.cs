@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Shiji.Game;
@@ -8,7 +7,7 @@ namespace Shiji.Game;
 public static partial class ExtensionMethods
 {
     private static readonly string[] NumberSuffixes = ["", "K", "M", "B", "T", "Qa"];
-    private static readonly Dictionary<string, (Type Type, Func<object?> Create)> Factories = [];
+    private static readonly Dictionary<string, Type> Classes = [];
 
     public static List<T> Copy<T>(this IEnumerable<T> list) => [.. list];
 
@@ -70,25 +69,17 @@ public static partial class ExtensionMethods
 
     public static string Unescape(this string str) => Regex.Unescape(str);
 
-    /// <summary>
-    /// A new object of the game's class of that name, from its static <c>GetInstance</c> or else its constructor;
-    /// none if the class is not a <typeparamref name="T"/>.
-    /// </summary>
+    /// <summary>A new object of the game's class of that name; none if the class is not a <typeparamref name="T"/>.</summary>
     public static T? GetInstance<T>(this string class_name)
         where T : class
     {
-        if (!Factories.TryGetValue(class_name, out var factory))
-            Factories[class_name] = factory = FindFactory(class_name);
+        if (!Classes.TryGetValue(class_name, out var type))
+            Classes[class_name] = type = FindClass(class_name);
         // Buff names come from the save file, so the type is tested before any of its code runs.
-        return factory.Type.IsAssignableTo(typeof(T)) ? factory.Create() as T : null;
+        return type.IsAssignableTo(typeof(T)) ? Activator.CreateInstance(type) as T : null;
     }
 
-    private static (Type, Func<object?>) FindFactory(string name)
-    {
-        var type =
-            Array.Find(typeof(ExtensionMethods).Assembly.GetTypes(), type => type.Name == name && !type.IsNested)
-            ?? throw new KeyNotFoundException($"The game has no class \"{name}\".");
-        var method = type.GetMethod(nameof(GetInstance), BindingFlags.Public | BindingFlags.Static, []);
-        return (type, method == null ? () => Activator.CreateInstance(type) : () => method.Invoke(null, null));
-    }
+    private static Type FindClass(string name) =>
+        Array.Find(typeof(ExtensionMethods).Assembly.GetTypes(), type => type.Name == name && !type.IsNested)
+        ?? throw new KeyNotFoundException($"The game has no class \"{name}\".");
 }

@@ -226,7 +226,9 @@ public class SoulTests
             Trials[skill](game);
             Assert.Equal(
                 artifact is null ? [] : [(artifact, progress)],
-                goals.Where(goal => goal.f_current_value > 0).Select(goal => (goal.f_reward_param, goal.f_current_value))
+                goals
+                    .Where(goal => goal.f_current_value > 0)
+                    .Select(goal => (goal.f_reward_param, goal.f_current_value))
             );
         }
     }
