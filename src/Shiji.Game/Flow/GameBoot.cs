@@ -17,6 +17,7 @@ public static class GameBoot
         Sound.Output = outside.Sound;
         Reset();
         ActorTemplates.Register();
+        HeroModel.RegisterTemplates();
         GuaJi.RegisterTemplates();
         GameManager.CreateScene();
         Bridge.Connect(outside.Activity);

@@ -17,12 +17,15 @@ public sealed class FigureView : Element
 
     public Figure? Figure { get; private set; }
 
-    /// <summary>Replaces the figure, unless it is the one already shown.</summary>
-    public Figure Show(string path)
+    public Figure Show(string path) => Show(new Figure(path));
+
+    /// <summary>Replaces the figure, unless the same drawing is already shown: that one goes on moving.</summary>
+    public Figure Show(Figure figure)
     {
-        if (Figure is { IsAlive: true } shown && shown.Name == path)
+        if (Figure is { IsAlive: true } shown && shown.Name == figure.Name)
             return shown;
         Figure?.Destroy();
-        return Figure = Insert(0, new Figure(path) { Zoom = side, Position = new Vector2(0, -side * FeetBelowCentre) });
+        (figure.Zoom, figure.Position) = (side, new Vector2(0, -side * FeetBelowCentre));
+        return Figure = Insert(0, figure);
     }
 }

@@ -11,7 +11,8 @@ public sealed class RowTemplateCheck : IContentCheck
             found.Expect(Templates.Exists(path), row, "prefab", $"the template {path}");
 
         foreach (var row in M_Q_JueSeShengWang.FindEntities(row => HeroCheck.Playable.Contains(row.f_juese)))
-            Registered(row, "Prefabs/ZhuJue/" + row.f_prefab);
+        foreach (var folder in (string[])["Prefabs/ZhuJue/", HeroModel.Folder, "Prefabs/GuaJiPlayer/"])
+            Registered(row, folder + row.f_prefab);
         foreach (var row in M_G_DiTu.All)
             Registered(row, "Prefabs/Stage/" + row.f_prefab);
         foreach (var row in M_G_Room.All)

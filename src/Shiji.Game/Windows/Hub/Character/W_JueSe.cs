@@ -153,7 +153,7 @@ public sealed partial class W_JueSe : Window
         for (var i = 0; i < img_stars.Length; i++)
             img_stars[i].Sprite = i < level.f_stars ? star1 : star0;
         text_zhanli.Text = (current_weapon.f_zhanli + level.f_zhanli).ToString();
-        node_juese.Show("Figures/ZhuJue/" + level.f_prefab);
+        node_juese.ShowHero(level.f_prefab);
     }
 
     private void ShowPrice(string icon, long price, JuWaiZiYuan currency) =>

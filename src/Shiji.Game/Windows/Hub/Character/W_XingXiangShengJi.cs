@@ -9,7 +9,7 @@ public class W_XingXiangShengJi : Window
     public void Init(string look)
     {
         SE.lvup.Play();
-        var figure = node_juese.Show("Figures/ZhuJue/" + look);
+        var figure = node_juese.ShowHero(look);
         node_juese.Scale = Vector2.Zero;
         node_juese
             .TweenScale(1, 0.5f)

@@ -27,7 +27,7 @@ public sealed partial class W_StagePlayer : RunWindow
     {
         (this.player, this.action_close, has_change) = (player, action_close, false);
         text_showname.Text = "<u><i>" + M_G_JueSe.Of(player.zhujue.f_charactor).f_showname;
-        node_juese.Show("Figures/ZhuJue/" + player.zhujue.f_prefab);
+        node_juese.ShowHero(player.zhujue.f_prefab);
         zhanli = player.attr.external.base_zhanli;
         text_zhanli.Text = zhanli.ToShowNumber();
         weapon.Init(player);

@@ -54,6 +54,5 @@ public sealed partial class W_StageWin
             .Spaced(36)
             .Wide(Sizes.SheetWidth);
 
-    private void ShowHero(M_S_ZhuJue zhujue) =>
-        hero.Show("Figures/ZhuJue/" + zhujue.f_prefab.ToLowerInvariant()).Animator.SetTrigger("Cast");
+    private void ShowHero(M_S_ZhuJue zhujue) => hero.ShowHero(zhujue.f_prefab).Animator.SetTrigger("Cast");
 }
