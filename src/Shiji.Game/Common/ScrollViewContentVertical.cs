@@ -32,17 +32,20 @@ public sealed class ScrollViewContentVertical<TCell>
 
     public int ItemCount { get; private set; }
 
+    private float viewheight => scroll.Size.Y;
+    private float totalheight =>
+        cellheight * ((ItemCount + lieshu - 1) / lieshu) + content.Padding.Total.Y - content.Gap.Y;
+
     /// <summary>Fills the list anew, from the top. The action makes a cell show the item of an index.</summary>
     public void init(int itemCount, Action<int, TCell> action)
     {
         (initAction, ItemCount, current, isFit) = (action, itemCount, 0, false);
         content.DestroyChildren();
         items.Clear();
-        scroll.Content.Height =
-            cellheight * ((itemCount + lieshu - 1) / lieshu) + content.Padding.Total.Y - content.Gap.Y;
+        scroll.Content.Height = totalheight;
         scroll.ToTop();
         content.Position = Vector2.Zero;
-        totalShow = lieshu * ((int)MathF.Ceiling(scroll.Size.Y / cellheight) + 1);
+        totalShow = lieshu * ((int)MathF.Ceiling(viewheight / cellheight) + 1);
         for (var index = 0; index < Math.Min(totalShow, itemCount); index++)
         {
             var cell = option();

@@ -37,6 +37,8 @@ public sealed partial class GameManager
         DB.Load();
         W_SaveNotice.ShowIfAny();
         Version.UpdateVersion();
+        if (M_Q_Option.Only.f_close_bgm)
+            GameBGM.Stop();
         StartGame();
     }
 

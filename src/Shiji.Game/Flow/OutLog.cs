@@ -37,6 +37,7 @@ public sealed class OutLog : View
         Platform.Log.Received -= Receive;
         mLines.Clear();
         mWriteTxt.Clear();
+        changed = false;
     }
 
     protected override Node Build()

@@ -63,7 +63,7 @@ public sealed class Ads : View
                 return;
             Grant();
         }
-        var slot = SetCurrentAds(type);
+        SetCurrentAds(type);
         OK = false;
         _PlayType = AdsPlayType.Playing;
         if (M_Q_Option.Only.f_no_ads)
@@ -72,7 +72,7 @@ public sealed class Ads : View
             return;
         }
         instance.Loading.Active = true;
-        if (Bridge.CallActivity("playAD", slot.f_android_id))
+        if (Bridge.CallActivity("playAD", GetAndroidID(type)))
         {
             instance.WatchForSilence(StartLimit);
             return;
@@ -125,13 +125,14 @@ public sealed class Ads : View
             AdsBack();
     }
 
-    private static M_G_Ads SetCurrentAds(AdsType type)
+    private static void SetCurrentAds(AdsType type)
     {
         var current = GetAds(type);
         foreach (var slot in M_G_Ads.All)
             slot.f_is_current = slot == current;
-        return current;
     }
+
+    private static string GetAndroidID(AdsType adsType) => GetAds(adsType).f_android_id;
 
     private static void SkipAds()
     {

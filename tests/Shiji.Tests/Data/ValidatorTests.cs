@@ -23,6 +23,8 @@ public sealed class ValidatorTests : DataFixture
     [InlineData(typeof(SoulAndArtifactCheck), "G_CanHun", "精进Ⅰ", "iclass", "CH_JinBi01")]
     [InlineData(typeof(FloorCheck), "Q_FuBen", null, "boss", "地精普")]
     [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "不屈石心", "reward_param", "nothing")]
+    [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "普通怪_1", "desc", "击杀7只普通怪物")]
+    [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "普通怪_1", "reward_desc", "金币 +7")]
     [InlineData(typeof(HubCheck), "Q_Option", null, "version", "8")]
     [InlineData(typeof(RowArtCheck), "G_ShenQi", "时空沙漏", "png", "nothing")]
     public void A_bad_cell_is_reported_with_its_place(

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Shiji.Playtest;
 
 /// <summary>Every achievement can be reached, pays something real, and together they unlock everything.</summary>
@@ -41,7 +44,8 @@ public sealed class AchievementCheck : IContentCheck
             found.Cell(row, row.f_type, keys.Contains, "a key that the game raises");
             found.Filled(row, row.f_desc);
             found.Filled(row, row.f_reward_desc);
-            found.Positive(row, row.f_max_value);
+            if (found.Positive(row, row.f_max_value))
+                CheckTarget(found, row);
             CheckReward(found, row);
         }
         CheckAllUnlocks(found);
@@ -65,6 +69,35 @@ public sealed class AchievementCheck : IContentCheck
             found.Expect(next.f_max_value > row.f_max_value, next, "max_value", "more than the level before");
     }
 
+    /// <summary>A rebalanced target must not leave its old text behind.</summary>
+    private static void CheckTarget(Findings found, M_Q_ChengJiu row)
+    {
+        if (row.f_type.EndsWith("通关"))
+        {
+            var difficulty = $"「{(NanDu)(row.f_max_value - 1)}」";
+            found.Cell(row, row.f_desc, text => text.Contains(difficulty), $"a text that names {difficulty}");
+        }
+        else if (row.f_max_value > 1)
+        {
+            found.Cell(row, row.f_desc, text => States(text, row.f_max_value), $"a text that states {row.f_max_value}");
+        }
+    }
+
+    /// <summary>The text holds the number, as 25000, 25,000 or 2.5万.</summary>
+    private static bool States(string text, long number) =>
+        Regex
+            .Matches(text.Replace(",", ""), @"(\d+(?:\.\d+)?)([万亿]?)")
+            .Any(match =>
+                decimal.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)
+                    * match.Groups[2].Value switch
+                    {
+                        "万" => 10_000,
+                        "亿" => 100_000_000,
+                        _ => 1,
+                    }
+                == number
+            );
+
     private static void CheckReward(Findings found, M_Q_ChengJiu row)
     {
         found.OneOf(row, row.f_reward_type, ["金币", "水晶", "套装", "神器", "功能"]);
@@ -72,6 +105,12 @@ public sealed class AchievementCheck : IContentCheck
         {
             case "金币" or "水晶":
                 found.Positive(row, row.f_reward_value);
+                found.Cell(
+                    row,
+                    row.f_reward_desc,
+                    text => States(text, row.f_reward_value),
+                    $"a text that states {row.f_reward_value}"
+                );
                 break;
             case "套装":
                 found.Cell(

@@ -3,8 +3,9 @@ namespace Shiji.Game;
 /// <summary>One of the hub's tabs. The chosen one is wider and rises out of the bar.</summary>
 public sealed class JuWaiBottomButton(ToggleGroup group, string icon, string title, Action<bool> changed) : View
 {
-    private const float OffWidth = 204;
-    private const float OnWidth = 264;
+    // Widths: four plain tabs and the chosen one fill the bar.
+    private const float off_size = 204;
+    private const float on_size = 264;
 
     public Element obj_off = null!;
     public Element obj_on = null!;
@@ -15,7 +16,7 @@ public sealed class JuWaiBottomButton(ToggleGroup group, string icon, string tit
 
     public void UpdateButton()
     {
-        toggle.Width = toggle.IsOn ? OnWidth : OffWidth;
+        toggle.Width = toggle.IsOn ? on_size : off_size;
         obj_on.Active = toggle.IsOn && !isLock;
         obj_off.Active = !obj_on.Active;
     }

@@ -6,6 +6,7 @@ public sealed class JuWaiTiLiDetail : View
     public Label text_next = null!;
     public Label text_all = null!;
 
+    private readonly M_Q_Option msoption = M_Q_Option.Only;
     private (long Next, long All)? shown;
 
     protected override Node Build() =>
@@ -18,9 +19,8 @@ public sealed class JuWaiTiLiDetail : View
 
     protected override void Update()
     {
-        var option = M_Q_Option.Only;
-        var missing = GameManager.MaxTiLi - option.f_tili;
-        var next = missing <= 0 ? 0 : Math.Max(0, GameManager.tili_intervel + option.f_tili_time - Util.Ticks);
+        var missing = GameManager.MaxTiLi - msoption.f_tili;
+        var next = missing <= 0 ? 0 : Math.Max(0, GameManager.tili_intervel + msoption.f_tili_time - Util.Ticks);
         var all = next + GameManager.tili_intervel * Math.Max(0, missing - 1);
         if (shown == (next, all))
             return;

@@ -13,7 +13,7 @@ public sealed partial class GuaJi
     public Player_GuaJi player = null!;
     public StagePool pool_enemy = null!;
     public StagePool pool_effect = null!;
-    public float speed = 1.5f;
+    public float speed = 2;
     public List<string> list_enemyname = [];
     public float half_camwidth;
 
@@ -64,7 +64,7 @@ public sealed partial class GuaJi
     /// <summary>Needs the tables, which name the looks and the monsters.</summary>
     internal static void RegisterTemplates()
     {
-        Templates.Register(Template, () => new GuaJi().Make());
+        Templates.Register(Template, () => new GuaJi { speed = 1.5f }.Make());
         foreach (var level in M_Q_JueSeShengWang.All.DistinctBy(level => level.f_prefab))
             Templates.Register("Prefabs/GuaJiPlayer/" + level.f_prefab, () => Player_GuaJi.Build(level));
         foreach (var kind in M_G_GuaiWu.All)

@@ -4,6 +4,7 @@ namespace Shiji.Game;
 public sealed partial class GuaJi : View
 {
     public const string Template = "Prefabs/GuaJiPrefab";
+    public const long max_guajitime = M_S_GuaJi.MaxSeconds;
 
     /// <summary>The chest has not been opened since the launch, and calls for attention.</summary>
     public static bool isFirst = true;
@@ -123,7 +124,7 @@ public sealed partial class GuaJi : View
             return;
         shownAt = Util.Ticks;
         text_guajitime.Text = TimeText(guaji.AccruedSeconds);
-        chestFill.FillAmount = guaji.AccruedSeconds / (float)M_S_GuaJi.MaxSeconds;
+        chestFill.FillAmount = guaji.AccruedSeconds / (float)max_guajitime;
         text_libao.Text = pack.IsEmpty ? "限时礼包" : GetRemainingTimeOfDay();
     }
 }

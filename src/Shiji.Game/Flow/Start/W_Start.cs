@@ -12,8 +12,9 @@ public sealed partial class W_Start : View
     protected override void Start()
     {
         text_version.Text = "v " + Version.VersionCode;
-        GuaJi.isNewGame = !DB.HasSave();
         DB.Load();
+        // Asked after the load: whoever has just lost an unreadable save most needs to hear of an archive.
+        GuaJi.isNewGame = !DB.HasSave();
         notice = W_SaveNotice.ShowIfAny();
         StartRoutine(FillBar());
     }

@@ -103,4 +103,46 @@ public sealed class AchievementTests
             M_Q_ChengJiu.All.Where(row => row.f_current_value == 0 && !row.f_is_clear).Select(row => row.f_name)
         );
     }
+
+    [Theory]
+    [InlineData(JueSeZhiYe.战士)]
+    [InlineData(JueSeZhiYe.法师)]
+    public void A_kill_or_a_soul_advances_only_achievements_whose_text_names_it(JueSeZhiYe zhiye)
+    {
+        using var game = FloorGame.Start();
+        var (hero, monster) = (game.Hero, game.Monsters[0]);
+        hero.zhujue.f_charactor = zhiye;
+
+        foreach (var kind in M_G_GuaiWu.All)
+        {
+            monster.guaiwu.f_guaiwu = kind;
+            var advanced = AdvancedBy(() => ChengJiu.KillMonster(hero, monster));
+            Assert.NotEmpty(advanced);
+            foreach (var row in advanced)
+            {
+                string[] words = (kind.f_type, row.f_reward_type) switch
+                {
+                    (GuaiWuType.Boss, "神器") => [$"{zhiye}", kind.f_name],
+                    (GuaiWuType.Boss, _) => ["首领"],
+                    (_, "套装") => [kind.f_name[..2], $"{kind.f_type}"],
+                    _ => [$"{kind.f_type}"],
+                };
+                Assert.All(words, word => Assert.Contains(word, row.f_desc));
+            }
+        }
+        foreach (var skill in M_G_CanHun.All.Select(soul => soul.f_skill).Distinct())
+        {
+            var advanced = AdvancedBy(() => ChengJiu.UseCanHun(skill, hero));
+            advanced.AddRange(AdvancedBy(() => ChengJiu.UseCanHun(skill, hero, 1)));
+            Assert.All(advanced, row => Assert.Matches($"^{zhiye}.*「{skill}」", row.f_desc));
+        }
+    }
+
+    private static List<M_Q_ChengJiu> AdvancedBy(Action happen)
+    {
+        foreach (var row in M_Q_ChengJiu.All)
+            (row.f_current_value, row.f_is_clear) = (0, false);
+        happen();
+        return M_Q_ChengJiu.FindEntities(row => row.f_current_value > 0);
+    }
 }

@@ -82,6 +82,64 @@ public sealed class HubTests
         Assert.Equal(lit, Hub.redpoint_juese.Active);
     }
 
+    [Fact]
+    public void The_character_tab_calls_only_for_training_that_gold_and_difficulty_allow()
+    {
+        using var game = Driver.InHub(() => Progress.ClearChapters(1));
+        Progress.Train(JueSeZhiYe.战士, stars: 1);
+        bool LitWith(long gold)
+        {
+            Progress.SetWallet(gold, ore: 0);
+            return Hub.redpoint_juese.Active;
+        }
+
+        Assert.False(LitWith(long.MaxValue / 2));
+        Progress.ClearChapters(M_Q_FuBen.CountEntities);
+        M_G_ShenQi.Require(row => row.f_juese == JueSeZhiYe.战士).f_pos = 1;
+        Assert.Equal((true, false), (LitWith(long.MaxValue / 2), LitWith(0)));
+    }
+
+    [Theory]
+    [InlineData(Ads.FullChannel, true)]
+    [InlineData("1", false)]
+    public void Board_cloud_and_letter_are_offered_on_the_full_channel_only(string channel, bool offered)
+    {
+        using var game = Driver.InHub(() =>
+        {
+            Progress.ClearChapters(1);
+            M_Q_Option.Only.f_get_libao = true;
+            Ads.SubPackageId(channel);
+        });
+        var scene = Scene.World.GetAll<GuaJi>()[0];
+
+        Assert.All(
+            [scene.btn_zhanlibang, scene.btn_yuncundang, Hub.btn_xinjian],
+            button => Assert.Equal(offered, button.Active)
+        );
+        Assert.Equal(offered, game.Activity.Calls.Contains("getArchiveList"));
+    }
+
+    [Fact]
+    public void The_gift_button_counts_down_to_midnight_and_calls_while_there_is_something_to_do()
+    {
+        using var game = Driver.InHub();
+        var (scene, pack) = (Scene.World.GetAll<GuaJi>()[0], M_Q_LiBao.Only);
+        (bool, string) After(TimeSpan time)
+        {
+            game.Clock.Advance(time);
+            game.Step();
+            return (scene.redpoint_libao.Active, scene.text_libao.Text);
+        }
+
+        var lateEvening = Clock.LocalNow.Date.AddDays(1).AddSeconds(-61.5);
+        Assert.Equal((true, "00:01:01"), After(lateEvening - Clock.LocalNow));
+        (pack.f_unlock, pack.f_day1, pack.f_day) = (true, true, Util.Day);
+        Assert.Equal((false, "00:00:01"), After(TimeSpan.FromMinutes(1)));
+        Assert.Equal((true, "23:59:01"), After(TimeSpan.FromMinutes(1)));
+        pack.f_day2 = pack.f_day3 = true;
+        Assert.Equal((false, "限时礼包"), After(TimeSpan.FromDays(1)));
+    }
+
     [Theory]
     [InlineData(10_000, 10_000, "2:46:40")]
     [InlineData(28_799, 28_799, "7:59:59")]

@@ -84,6 +84,20 @@ public sealed class RunLifecycleTests
         Assert.Single(Scene.World.GetAll<GuaJi>());
     }
 
+    [Fact]
+    public void Winning_a_chapter_again_announces_nothing_keeps_the_record_and_leaves_no_run_behind()
+    {
+        using var game = Driver.InRun(chapter: 4, prepare: () => Progress.ClearChapters(4));
+        var chapter = Hero.f_fuben!;
+        chapter.f_zhanshi_best = 12;
+
+        GameManager.ExitStage(isWin: true);
+        DB.Load();
+
+        Assert.Equal((12, false), (chapter.f_zhanshi_best, chapter.Next!.f_zhanshi_unlock));
+        Assert.DoesNotContain(DB.Database.Tables, table => table.MadeInPlay && table.Rows.Count > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

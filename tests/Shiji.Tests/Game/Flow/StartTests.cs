@@ -68,6 +68,47 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_replaced_save_with_the_music_off_stops_it()
+    {
+        using var game = Driver.InHub();
+        Assert.NotEmpty(game.Sound.Playing);
+        M_Q_Option.Only.f_close_bgm = true;
+        DB.Save();
+
+        GameManager.LoadSave();
+
+        Assert.Empty(game.Sound.Playing);
+    }
+
+    [Theory]
+    [InlineData("kept", false)]
+    [InlineData("deleted", true)]
+    [InlineData("damaged", true)]
+    public void Only_a_player_who_starts_anew_is_pointed_to_an_earlier_archive(string save, bool pointed)
+    {
+        using var game = Driver.InHub();
+        CS.CreateArchive(DB.getSavePath(), "cloud_save", "progress", "time");
+        CS.action = null;
+        game.Step(3);
+        foreach (var file in game.Storage.List(""))
+        {
+            if (save == "deleted")
+                game.Storage.Delete(file);
+            else if (save == "damaged")
+                game.Storage.Write(file, "damaged"u8);
+        }
+
+        game.Restart();
+        game.Step(3);
+        game.Find<W_SaveNotice>()?.Close();
+        game.EnterHub();
+
+        Assert.Equal(pointed, Scene.World.GetAll<GuaJi>()[0].redpoint_yuncundang.Active);
+        DB.Load();
+        Assert.Equal(pointed, M_Q_CloudSave.Cloud.f_desc == "progress");
+    }
+
+    [Fact]
     public void Timed_events_are_sent_when_their_play_time_has_passed()
     {
         using var game = Driver.InHub();
