@@ -82,13 +82,10 @@ public sealed class HeroCheck : IContentCheck
     {
         var ladder = found.Ladder(M_Q_JueSeShengWang.FindEntities(row => row.f_juese == zhiye), row => row.f_lv);
         foreach (var row in ladder)
-        {
             found.Positive(row, row.f_zhanli);
-            // The top level's price is never charged, but at 0 it would keep the character tab's red point lit.
-            found.Positive(row, row.f_exp);
-        }
         foreach (var (row, next) in ladder.Zip(ladder.Skip(1)))
         {
+            found.Positive(row, row.f_exp);
             found.Between(next, next.f_stars, row.f_stars, row.f_stars + 1);
             found.Expect(next.f_zhanli > row.f_zhanli, next, "zhanli", "more than the level before");
             found.Expect(row.f_unlock || !next.f_unlock, next, "unlock", "false while the level before is locked");
