@@ -78,6 +78,9 @@ public sealed partial class GameManager : Component
     /// <summary>Sends the earliest event whose play time has passed.</summary>
     private void checkTimeCount()
     {
+        // Sending saves, and a held hero is in the middle of a round or of a chest's trade.
+        if (ui_stage is { IsActive: true, player.canMove: false })
+            return;
         var played = (Clock.LocalNow - startTime).TotalSeconds;
         var events = M_Q_EventUpload.All;
         M_Q_EventUpload? due = null;

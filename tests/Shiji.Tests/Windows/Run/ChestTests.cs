@@ -26,6 +26,21 @@ public sealed class ChestTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_timed_event_does_not_save_half_a_trade()
+    {
+        var given = M_S_ZhuangBei.Create(M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == Rare.稀有));
+        chest = game.AddChest("随机宝箱");
+        game.Stage.Save();
+        GameManager.gamestarted = true;
+        game.FillSlots((PieceChest)game.Open(chest));
+        game.Tap("交换");
+        game.Wait(70);
+
+        game.Resume();
+        Assert.Equal((given.f_name, false), (Bag.Single().f_name, M_S_BaoXiang.Only.f_is_open));
+    }
+
     [Theory]
     [MemberData(nameof(ChestsThatCanBeLeft))]
     public void A_chest_is_left_unchanged_offers_the_same_after_a_restart_and_is_gone_once_taken(string kind)
