@@ -41,6 +41,8 @@ check "Format" check_format || true
 check "Build" build Shiji.slnx
 run_tests
 check "A bot plays the first chapter" dotnet "$playtest" run --seed 1 || true
+check "A monkey breaks nothing" dotnet "$playtest" monkey --taps 40000 || true
+check "Kills lose nothing" dotnet "$playtest" kill --rounds 10 || true
 if [[ $(uname) == Linux ]]; then
   check "Real window" dotnet "$playtest" window "$game" || true
 else

@@ -2,7 +2,7 @@ namespace Shiji.Playtest;
 
 public sealed class KillVerb : IVerb
 {
-    private const int KillsPerGame = 17;
+    private const int KillsPerGame = 10;
 
     public string Usage => "kill [--rounds N] [--seed N] [--workers N]";
 

@@ -14,21 +14,39 @@ public sealed partial class Monkey
     private int confinedFor;
     private int heldFor;
     private M_G_Tutor_Detail? lastPage;
+    private int lastLevelsOwed;
 
     /// <summary>Its taps are used up, and it only wants out.</summary>
     private bool isLeaving;
 
     /// <summary>While it insists it never restarts the game, since that would free it from anything.</summary>
-    private bool IsInsisting => isLeaving || confinedFor > Patience;
+    private bool IsInsisting => isLeaving || confinedFor > Patience || vainWalks > Patience;
 
     private void Check()
     {
-        foreach (var view in Scene.Ui.GetAll<View>().Where(view => view is Window or W_Start))
-            WindowsSeen.Add(view.GetType().Name);
+        LookAround();
         CheckWallets();
         CheckSlots();
+        CheckWindowsHaveTheirHero();
         CheckHeroComesFree();
         CheckWayOut();
+    }
+
+    private void LookAround()
+    {
+        foreach (var view in Scene.Ui.GetAll<View>().Where(view => view is Window or W_Start))
+            WindowsSeen.Add(view.GetType().Name);
+        if (GameManager.instance.tutor.Page is { } page)
+            PagesSeen.Add(page.f_name);
+    }
+
+    private void CheckWindowsHaveTheirHero()
+    {
+        foreach (var window in game.Windows)
+        {
+            if (window.GetType().GetField(nameof(RunWindow.player))?.GetValue(window) is Player { IsAlive: false })
+                throw new PlayFault($"{window.Node} has outlived its floor.");
+        }
     }
 
     private static void CheckWallets()
@@ -74,9 +92,12 @@ public sealed partial class Monkey
     private void CheckWayOut()
     {
         var page = GameManager.instance.tutor.Page;
-        if (page != lastPage || (page == null && IsFree))
+        var levelsOwed = Floor?.player.lvUps.Count ?? 0;
+        var (isFree, gotOn) = (page == null && IsFree, page != lastPage || levelsOwed < lastLevelsOwed);
+        (lastPage, lastLevelsOwed) = (page, levelsOwed);
+        if (isFree || gotOn)
         {
-            (confinedFor, lastPage) = (page == null ? 0 : 1, page);
+            confinedFor = isFree ? 0 : 1;
             tried.Clear();
         }
         else if (++confinedFor > Despair)

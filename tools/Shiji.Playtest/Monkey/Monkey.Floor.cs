@@ -2,10 +2,12 @@ namespace Shiji.Playtest;
 
 public sealed partial class Monkey
 {
-    /// <summary>How far inside the clear view a tap must lie to be sure of missing the HUD.</summary>
-    private const float ViewMargin = 0.3f;
+    private const int MostVainWalks = 150;
 
     private readonly List<Vector2> path = [];
+
+    /// <summary>Taps towards a target since the hero last fought or opened anything.</summary>
+    private int vainWalks;
 
     private static Stage? Floor => GameManager.instance.node_stage.Children is [var floor] ? floor.Get<Stage>() : null;
 
@@ -22,10 +24,11 @@ public sealed partial class Monkey
             Touch(PointIn(Driver.Canvas.Grown(-280)), "the ground");
             return true;
         }
-        var view = FloorCamera.ClearView(Scene.Camera.Position).Grown(-ViewMargin);
+        if (++vainWalks > MostVainWalks)
+            throw new PlayFault($"The hero at {floor.player.Position} never gets to what he is sent to.");
         var point = target.GetPosition() + new Vector2(0, 0.3f);
-        if (!view.Contains(point))
-            point = FarthestInView(view, floor.player.Position);
+        if (!IsInView(point))
+            point = FarthestInView(floor.player.Position);
         Touch(Scene.Camera.WorldToCanvas(point), $"towards {target.GetType().Name} {target.Position:F1}");
         return true;
     }
@@ -36,7 +39,7 @@ public sealed partial class Monkey
         var hero = floor.player;
         var (monsters, chests) = (floor.LivingMonsters(), floor.UnopenedChests());
         float Distance(Target target) => Vector2.Distance(hero.Position, target.Position);
-        var reckless = OneIn(12);
+        var reckless = !Chance(earnestness);
         List<Target> waysOn =
         [
             .. monsters
@@ -58,18 +61,28 @@ public sealed partial class Monkey
         return Vector2.Distance(path[^1], target.GetPosition()) < floor.player.Size;
     }
 
-    private Vector2 FarthestInView(Rect view, Vector2 point)
+    private static bool IsInView(Vector2 point) =>
+        Scene.Camera.WorldToCanvas(point) is var onCanvas
+        && Driver.Canvas.Contains(onCanvas)
+        && Scene.Ui.HitTest(onCanvas) == null;
+
+    /// <summary>The last point of the path that can be tapped.</summary>
+    private Vector2 FarthestInView(Vector2 hero)
     {
-        foreach (var corner in path)
+        const float Stride = 0.25f;
+        var point = path[^1];
+        for (var i = path.Count - 1; i >= 0; i--)
         {
-            while (Vector2.Distance(point, corner) is > 0.2f and var left)
+            for (
+                ;
+                Vector2.Distance(point, path[i]) is > Stride and var left;
+                point += (path[i] - point) * Stride / left
+            )
             {
-                var next = Vector2.Lerp(point, corner, 0.2f / left);
-                if (view.Contains(point) && !view.Contains(next))
+                if (IsInView(point))
                     return point;
-                point = next;
             }
         }
-        return Vector2.Clamp(point, view.Min, view.Max);
+        return Vector2.Clamp(hero, Scene.Camera.View.Min, Scene.Camera.View.Max);
     }
 }

@@ -34,7 +34,13 @@ public sealed partial class Monkey
     {
         var kinds = Scene.Ui.GetAll<Button>().Where(IsLive).GroupBy(KindOf).ToArray();
         random.Shuffle(kinds);
-        foreach (var kind in IsInsisting ? [.. kinds.OrderBy(kind => tried.GetValueOrDefault(kind.Key))] : kinds)
+        if (IsInsisting)
+            kinds = [.. kinds.OrderBy(kind => tried.GetValueOrDefault(kind.Key))];
+        else if (Floor != null && game.TopWindow != null && Chance(earnestness * earnestness))
+            kinds = [.. kinds.OrderBy(kind => Detour(kind.Key))];
+        else if (Floor == null && Chance(earnestness / 2))
+            kinds = [.. kinds.OrderBy(kind => LeadsToRun(kind.Key) ? 0 : 1)];
+        foreach (var kind in kinds)
         {
             if (Shuns.Contains(kind.Key.Name) || (WaysOfGivingUp.Contains(kind.Key.Name) && !MayGiveUp))
                 continue;
@@ -52,6 +58,15 @@ public sealed partial class Monkey
         }
         return false;
     }
+
+    /// <summary>How far a control leads away from the floor. Unless it minds that at times, it never sees a run's end.</summary>
+    private static int Detour(ControlKind kind) =>
+        kind.Name is "close" or "选择" ? 0
+        : kind.Handler?.Name.StartsWith("Show") == true && kind.View != typeof(W_AdsFuHuo) ? 2
+        : 1;
+
+    private static bool LeadsToRun(ControlKind kind) =>
+        kind.Name == "开始游戏" || kind.View?.Name.StartsWith(nameof(W_EnterStage)) == true && kind.Name != "close";
 
     /// <summary>Giving up is no way out of a fix: it would hide a lesson that cannot be finished.</summary>
     private bool MayGiveUp => !IsInsisting && OneIn(3);

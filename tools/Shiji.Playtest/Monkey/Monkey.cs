@@ -16,6 +16,7 @@ public sealed partial class Monkey(Driver game, int seed)
 
     public int Taps { get; private set; }
     public HashSet<string> WindowsSeen { get; } = [];
+    public HashSet<string> PagesSeen { get; } = [];
 
     /// <summary>Its last few deeds, oldest first.</summary>
     public IEnumerable<string> Trail => trail;
@@ -29,13 +30,14 @@ public sealed partial class Monkey(Driver game, int seed)
     /// <summary>Plays on until it has made that many more taps, and has found its way out of wherever they led.</summary>
     public void Play(int taps)
     {
+        Check();
         for (var last = Taps + taps; Taps < last || confinedFor > 0; )
         {
             isLeaving = Taps >= last;
             if (Upsets && !IsInsisting)
                 Upset();
             if (OneIn(150))
-                (earnestness, haste) = (Pick([0.4, 0.9, 0.97, 0.97]), Pick([0.05, 0.3, 0.7]));
+                (earnestness, haste) = (Pick([0.4, 0.8, 0.95, 0.98]), Pick([0.05, 0.3, 0.7]));
             Act();
             Taps++;
             Linger();
@@ -70,26 +72,28 @@ public sealed partial class Monkey(Driver game, int seed)
 
     private void Restart()
     {
-        var damages = OneIn(25) && game.Storage.Exists(DB.getSavePath());
+        var isWhole = game.Storage.Exists(DB.getSavePath());
+        var damages = isWhole && OneIn(25);
         Note(damages ? "restarts on a damaged save" : "restarts");
         if (damages)
             game.Storage.Append(DB.getSavePath(), [0]);
         game.Restart();
         game.Step(3);
-        if (!damages && game.Find<W_SaveNotice>() != null)
+        LookAround();
+        if (isWhole && !damages && game.Find<W_SaveNotice>() != null)
             throw new PlayFault("The save did not load as it was.");
     }
 
     private void Linger()
     {
-        if (!IsInsisting && Chance(haste))
+        var hasty = !IsInsisting && Chance(haste);
+        var least = hasty ? random.Next(12) : random.Next(12, 40);
+        for (var frames = 0; frames < least || (!hasty && frames < 300 && IsBusy); frames++)
         {
-            game.Step(random.Next(12));
-            return;
+            game.Step();
+            if (Floor?.player is not { canMove: true })
+                vainWalks = 0;
         }
-        game.Step(random.Next(12, 40));
-        for (var frames = 0; frames < 300 && IsBusy; frames += 5)
-            game.Step(5);
     }
 
     /// <summary>The hero's walk or round, or an ad, is under way.</summary>

@@ -29,6 +29,9 @@ public sealed class MonkeyVerb : IVerb
             $"Windows, and in how many games: {string.Join(", ", seen.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))}"
         );
         Console.WriteLine($"Not seen: {string.Join(", ", unseen)}");
+        DB.Reset();
+        var pages = M_G_Tutor_Detail.All.Select(page => page.f_name).Except(outings.SelectMany(outing => outing.Pages));
+        Console.WriteLine($"Tutorial pages not seen: {string.Join(", ", pages)}");
         var faults = outings.Count(outing => outing.Fault != null);
         return new(
             faults == 0,

@@ -1,7 +1,7 @@
 namespace Shiji.Playtest;
 
 /// <summary>One game played by a monkey from its start. The same seed and taps play the same game.</summary>
-public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows)
+public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows, string[] Pages)
 {
     /// <param name="plant">Does harm to the game once it has begun, to prove that the harm is found.</param>
     /// <param name="picture">Where to save the screen that a fault leaves.</param>
@@ -25,7 +25,7 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows)
                 game.Screenshot(picture);
         }
         Log.Reset();
-        return new(seed, monkey.Taps, found, [.. monkey.WindowsSeen]);
+        return new(seed, monkey.Taps, found, [.. monkey.WindowsSeen], [.. monkey.PagesSeen]);
     }
 
     private static void CheckEverySave(WitnessedStorage storage)

@@ -29,7 +29,9 @@ public sealed class ChestTests : IDisposable
     [Fact]
     public void A_timed_event_does_not_save_half_a_trade()
     {
-        var given = M_S_ZhuangBei.Create(M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == Rare.稀有));
+        var given = M_S_ZhuangBei.Create(
+            M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == Rare.稀有)
+        );
         chest = game.AddChest("随机宝箱");
         game.Stage.Save();
         GameManager.gamestarted = true;
