@@ -243,6 +243,7 @@ public sealed class TutorialWalkTests
         {
             var area = i % 3 == 2 && Tutor.node.Active ? Tutor.blank_all.WorldArea.Grown(60) : Driver.Canvas;
             var point = area.Min + area.Size * new Vector2(random.NextSingle(), random.NextSingle());
+            point = Vector2.Clamp(point, Driver.Canvas.Grown(-1).Min, Driver.Canvas.Grown(-1).Max);
             if (Pointer.ButtonAt(point) is { } button && Driver.TextsOf(button).Any(text => text.StartsWith("跳过")))
                 continue;
             Pointer.Wheel(Tutor.blank_all.Position, -3);

@@ -3,6 +3,8 @@ namespace Shiji.Game;
 /// <summary>An arrow that hops over the place to tap next, until the hero is past it.</summary>
 public sealed class GuideArrow : Node
 {
+    private const float Underfoot = 0.15f;
+
     private static readonly Vector2 ArrowSize = new(0.56f, 0.68f);
 
     private readonly Sprite? arrow = Sprites.Load("Texture/Floor/arrow");
@@ -14,7 +16,7 @@ public sealed class GuideArrow : Node
         Layer = WorldLayer.Effects;
     }
 
-    public bool IsAhead => stage.player.Position.Y < Position.Y;
+    public bool IsAhead => stage.player.Position.Y < Position.Y - Underfoot;
 
     protected override void Draw(Painter painter)
     {
