@@ -34,7 +34,7 @@ public sealed class ScrollViewContentVertical<TCell>
 
     private float viewheight => scroll.Size.Y;
     private float totalheight =>
-        cellheight * ((ItemCount + lieshu - 1) / lieshu) + content.Padding.Total.Y - content.Gap.Y;
+        cellheight * RowsFor(ItemCount) + content.Padding.Total.Y - content.Gap.Y;
 
     /// <summary>Fills the list anew, from the top. The action makes a cell show the item of an index.</summary>
     public void init(int itemCount, Action<int, TCell> action)
@@ -55,6 +55,11 @@ public sealed class ScrollViewContentVertical<TCell>
         }
         isFit = totalShow < itemCount;
     }
+
+    /// <summary>Shows the things in whole rows and at least that many cells. The cells left over are given null.</summary>
+    public void ShowPadded<T>(List<T> things, int leastCells, Action<TCell, T?> fill)
+        where T : class =>
+        init(Math.Max(leastCells, RowsFor(things.Count) * lieshu), (index, cell) => fill(cell, things.ElementAtOrDefault(index)));
 
     public void SetAction(Action<int, TCell> action) => initAction = action;
 
@@ -80,6 +85,8 @@ public sealed class ScrollViewContentVertical<TCell>
         }
         content.Position = new Vector2(0, -(current / lieshu) * cellheight);
     }
+
+    private int RowsFor(int count) => (count + lieshu - 1) / lieshu;
 
     private float RowsAboveView() => (scroll.Offset - content.Padding.Top) / cellheight - current / lieshu;
 

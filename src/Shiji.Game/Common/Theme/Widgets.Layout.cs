@@ -56,7 +56,9 @@ public static partial class Widgets
 
     public static Image Icon(string? path, float side) => Picture(path).Sized(side);
 
-    public static Image Icon(float side) => Icon(null, side);
+    public static Image Icon(Sprite? sprite, float side) => new Image(sprite).Sized(side);
+
+    public static Image Icon(float side) => Picture().Sized(side);
 
     public static Image Tinted(this Image image, Color color) => image.Set(i => i.Color = color);
 }

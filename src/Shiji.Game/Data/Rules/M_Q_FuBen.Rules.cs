@@ -10,6 +10,9 @@ public sealed partial class M_Q_FuBen
 
     public M_Q_FuBen? Next => AtTotalIndex(f_total_index + 1);
     public M_Q_FuBen? Previous => AtTotalIndex(f_total_index - 1);
+    /// <summary>Such as "「普通」第 1 章".</summary>
+    public string FullName => $"「{f_nandu}」第 {f_fuben_index} 章";
+
     public bool IsClearedByAnyone => f_zhanshi_clear || f_fashi_clear || f_daozei_clear;
 
     /// <param name="index">The chapter's number within the difficulty, from 1.</param>

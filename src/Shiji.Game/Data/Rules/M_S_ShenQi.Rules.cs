@@ -2,6 +2,9 @@ namespace Shiji.Game;
 
 public sealed partial class M_S_ShenQi
 {
+    /// <summary>The run's slots in order, without the rows that are only on offer.</summary>
+    public static List<M_S_ShenQi> Slots() => [.. All.Where(row => !row.f_is_temp).OrderBy(row => row.f_index)];
+
     /// <summary>Makes the run's slots and fills the open ones from the class's loadout.</summary>
     public static void CreateSlots(JueSeZhiYe zhiye, int openSlots)
     {

@@ -60,6 +60,13 @@ public sealed partial class M_S_ZhuangBei
         f_is_equip = true;
     }
 
+    /// <summary>A new item is put on when its slot is empty or it raises the power, and otherwise stays in the bag.</summary>
+    public void EquipIfBetter(long powerChange)
+    {
+        if (powerChange > 0 || EquippedIn(Slot) == null)
+            Equip();
+    }
+
     /// <summary>Deletes the item together with its affixes.</summary>
     public void Discard()
     {

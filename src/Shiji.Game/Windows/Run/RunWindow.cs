@@ -5,32 +5,31 @@ public abstract class RunWindow : Window
 {
     public Player player = null!;
 
-    public virtual void ShowZhuangBei() => GameManager.ShowWindow<W_StagePlayer>().Init(player, null);
+    protected virtual bool OpensPanelSilently => false;
 
-    public void ShowCiTiao()
+    public void ShowZhuangBei()
     {
-        SE.click.Play();
-        GameManager.ShowWindow<W_CiTiaoDetail>().Init();
+        if (!OpensPanelSilently)
+            SE.click.Play();
+        GameManager.ShowWindow<W_StagePlayer>().Init(player, null);
     }
 
-    public void ShowDetail()
-    {
-        SE.click.Play();
-        GameManager.ShowWindow<W_PlayerShuXIng>().Init(player);
-    }
+    public void ShowCiTiao() => GameManager.ClickOpen<W_CiTiaoDetail>().Init();
 
-    public void ShowCanHun()
-    {
-        SE.click.Play();
-        GameManager.ShowWindow<W_CanHunQiYue>().Init(player);
-    }
+    public void ShowDetail() => GameManager.ClickOpen<W_PlayerShuXIng>().Init(player);
 
-    protected Element DetailButtons() =>
-        Row(
-                ToolButton("Texture/Ui/bag", "装备", ShowZhuangBei),
-                ToolButton("Texture/Ui/rune", "词条", ShowCiTiao),
-                ToolButton("Texture/Ui/attributes", "属性", ShowDetail),
-                ToolButton("Texture/Ui/soul", "残魂", ShowCanHun)
-            )
-            .Spaced(88);
+    public void ShowCanHun() => GameManager.ClickOpen<W_CanHunQiYue>().Init(player);
+
+    /// <param name="openPanel">What the first button does, if not <see cref="ShowZhuangBei"/>.</param>
+    protected Element DetailButtons(Action? openPanel = null) =>
+        Row(PanelButton(openPanel ?? ShowZhuangBei)).With(LookUpButtons()).Spaced(88);
+
+    protected static Button PanelButton(Action openPanel) => ToolButton("Texture/Ui/bag", "装备", openPanel);
+
+    protected Button[] LookUpButtons() =>
+        [
+            ToolButton("Texture/Ui/rune", "词条", ShowCiTiao),
+            ToolButton("Texture/Ui/attributes", "属性", ShowDetail),
+            ToolButton("Texture/Ui/soul", "残魂", ShowCanHun),
+        ];
 }

@@ -29,7 +29,7 @@ public sealed class ItemWindowTests : IDisposable
         Assert.Equal([$"<sprite name=icon_zhanli>+{gain}"], GameResult.Lines);
         Assert.Equal((weak, false), (panel.scroll_item.items[0].zhuangbei, panel.scroll_item.items[0].up_arrow.Active));
 
-        game.Tap(panel.equipments[0]);
+        game.Tap(panel.list_equip[0]);
         game.Tap("卸下");
         game.Wait(1);
         Assert.Equal(("100", 0), (panel.text_zhanli.Text, told));
@@ -61,7 +61,7 @@ public sealed class ItemWindowTests : IDisposable
         var helmet = Helmet(("力量", 1));
         helmet.Equip();
 
-        game.Tap(Assert.Single(OpenPanel().equipments, slot => slot.Lock.Active));
+        game.Tap(Assert.Single(OpenPanel().list_equip, slot => slot.Lock.Active));
 
         Assert.Same(helmet, game.Await<W_ZhuangBeiDetail>().equip.zhuangbei);
     }

@@ -19,6 +19,7 @@ public sealed class ChoiceScreens : IScreens
             OnFloor("W_CanHunQiYue.full", game => Pact(game, M_G_CanHun.CountEntities - 4)),
             OnFloor("W_CanHunQiYue.detail", SoulDetail),
             OnFloor("W_CanHunQiYue.codex", Codex),
+            OnFloor("W_CanHunQiYue.longest", LongestCodexEntry),
             OnFloor("W_ShenQiDetail", game => Artifact(game, M_G_ShenQi.GetEntity(0))),
             OnFloor("W_ShenQiDetail.full", game => Artifact(game, M_G_ShenQi.All.MaxBy(Bulk)!)),
             OnFloor("W_SelectShenQi.empty", game => Artifacts(game, unlocked: 0)),
@@ -132,6 +133,14 @@ public sealed class ChoiceScreens : IScreens
     {
         Pact(game, learned: 2);
         game.Tap("图鉴");
+    }
+
+    private static void LongestCodexEntry(FloorGame game)
+    {
+        var soul = M_G_CanHun.All.MaxBy(soul => TextLength(soul.f_desc2))!;
+        Codex(game);
+        game.Tap(soul.f_type);
+        game.Tap(game.Find<W_CanHunQiYue>()!.tujian_options[soul.f_number]);
     }
 
     private static void Artifact(FloorGame game, M_G_ShenQi artifact)

@@ -13,7 +13,7 @@ public sealed class ItemScreens : IScreens
             ),
             OnFloor("W_ZhuangBeiDetail.empty", game => Detail().InitZhuangBei(game.Hero, Plain(), () => { })),
             Loaded("W_ZhuangBeiDetail.full", game => game.Tap(OpenPanel(game).scroll_item.items[0])),
-            Loaded("W_ZhuangBeiDetail.worn", game => game.Tap(OpenPanel(game).equipments[0])),
+            Loaded("W_ZhuangBeiDetail.worn", game => game.Tap(OpenPanel(game).list_equip[0])),
             OnFloor("W_ZhuangBeiDetail.get", game => Detail().InitGet(game.Hero, Plain(), () => { })),
             OnFloor("W_ZhuangBeiDetail.improved", ShowImproved),
             Screen.Of(

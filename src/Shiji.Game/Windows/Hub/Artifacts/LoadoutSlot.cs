@@ -29,7 +29,7 @@ public abstract class LoadoutSlot(int index) : View
         shenqi = open && M_G_ShenQi.InSlot(juese, index) is { f_unlock: true } held ? held : null;
         (obj_biaoqian.Active, obj_lock.Active, img_icon.Active) = (open, !open, shenqi != null);
         img_back.Sprite = RarityArt.Box(open ? RarityArt.Artifact : RarityArt.Empty);
-        img_icon.Sprite = shenqi == null ? null : Sprites.Load("Texture/ShenQi/" + shenqi.f_png);
+        img_icon.Sprite = shenqi?.Icon();
         control.Interactable = open && (shenqi != null || TakesTapsWhenEmpty);
     }
 

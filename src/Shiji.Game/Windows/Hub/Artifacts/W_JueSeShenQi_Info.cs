@@ -16,7 +16,7 @@ public sealed class W_JueSeShenQi_Info : View
     public void Init(M_G_ShenQi shenqi)
     {
         this.shenqi = shenqi;
-        img_icon.Sprite = Sprites.Load("Texture/ShenQi/" + shenqi.f_png);
+        img_icon.Sprite = shenqi.Icon();
         (text_title.Text, text_detail.Text) = (shenqi.f_showname, shenqi.f_desc);
         var souls = shenqi.f_qianzhi.Select(name => M_G_CanHun.Require(soul => soul.f_name == name).f_showname);
         text_qianzhi.Active = shenqi.f_qianzhi.Count > 0;

@@ -16,7 +16,7 @@ public sealed class W_JueSeShenQi_Option : View
     public void Init(M_G_ShenQi shenQi)
     {
         this.shenQi = shenQi;
-        img_icon.Sprite = Sprites.Load("Texture/ShenQi/" + shenQi.f_png);
+        img_icon.Sprite = shenQi.Icon();
         text_name.Text = shenQi.f_showname;
         img_icon.Grey = img_kuang.Grey = img_dizuo.Grey = !shenQi.f_unlock;
         Node.Alpha = shenQi.f_unlock ? 1 : 0.6f;

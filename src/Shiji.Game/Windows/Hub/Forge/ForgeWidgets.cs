@@ -22,18 +22,18 @@ public static partial class Widgets
     {
         var group = new ToggleGroup();
         return Row(
-                SlotTab(ZhuangBeiType.头盔, "toukui").Set(tab => tab.SetSilently(true)),
-                SlotTab(ZhuangBeiType.胸甲, "xiongjia"),
-                SlotTab(ZhuangBeiType.手套, "shoutao"),
-                SlotTab(ZhuangBeiType.腰带, "yaodai"),
-                SlotTab(ZhuangBeiType.靴子, "xuezi")
+                SlotTab(ZhuangBeiType.头盔).Set(tab => tab.SetSilently(true)),
+                SlotTab(ZhuangBeiType.胸甲),
+                SlotTab(ZhuangBeiType.手套),
+                SlotTab(ZhuangBeiType.腰带),
+                SlotTab(ZhuangBeiType.靴子)
             )
             .Spaced(10)
             .FillWidth();
 
-        Toggle SlotTab(ZhuangBeiType type, string picture)
+        Toggle SlotTab(ZhuangBeiType type)
         {
-            var icon = Icon("Texture/Icon/flat_" + picture, 52);
+            var icon = Icon(type.Silhouette(), 52);
             var tab = Tab(group, isOn => Switched(type, isOn), icon, Text($"{type}", Sizes.Small)).Spaced(4);
             tab.Look += on => icon.Color = on ? Palette.Ink : Color.White;
             return tab;

@@ -9,7 +9,7 @@ public sealed partial class W_GongFang_GaiLiang : ForgeTool
     {
         (this.zhuangbei, this.action) = (zhuangbei, action);
         header.Show(zhuangbei);
-        header.tile.pips.Active = false;
+        header.tile.ledge.Active = false;
         smithy.Show(header.tile);
         W_ZhuangBeiDetail_CiTiao.ListBaseAffixes(zhuangbei, list_citiao);
         UpdateGaiLiang();

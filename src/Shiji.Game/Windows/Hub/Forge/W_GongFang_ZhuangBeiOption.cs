@@ -66,7 +66,7 @@ public sealed class W_GongFang_ZhuangBeiOption : View
         if (known)
             tile.Show(kind!);
         else
-            tile.Show(RarityArt.Box(RarityArt.Empty), kind == null ? null : "Texture/ZhuangBei/" + kind.f_png);
+            tile.Show(RarityArt.Box(RarityArt.Empty), kind?.Icon());
         tile.img_back.Color = kind == null ? Vacant : Color.White;
         tile.img_icon.Color = known ? Color.White : Silhouette;
         line_cost.Active = obj_disabled.Active = false;

@@ -38,14 +38,7 @@ public sealed partial class W_Ads1 : Window
         Refresh();
     }
 
-    public void ShowAds()
-    {
-        SE.click.Play();
-        if (M_Q_Option.Only.f_no_ads)
-            btn.Interactable = false;
-        Ads.play(adsType);
-        Ads.RewardAction = LingQuFinish;
-    }
+    public void ShowAds() => btn.PlayAd(adsType, LingQuFinish);
 
     public void LingQuFinish()
     {

@@ -10,7 +10,7 @@ public sealed partial class W_Option
         Dialog(
                 "设置",
                 Close,
-                Well(new SoundSwitches().Make()),
+                Well(new SoundSwitches(OnToggleBGM, OnToggleSE).Make()),
                 ButtonRow(Button("用户协议", Tone.Info, ShowXieYi), Button("隐私政策", Tone.Info, ShowYinSi)),
                 Ink($"《{GameInfo.Title}》 v {Version.VersionCode}", Sizes.Small).Colored(Palette.FadedInk)
             )

@@ -3,6 +3,10 @@ namespace Shiji.Game;
 /// <summary>The hub's settings: sound switches, the user agreement and the privacy text.</summary>
 public sealed partial class W_Option : Window
 {
+    public void OnToggleBGM(bool isOn) => SoundSwitches.SetMusic(isOn);
+
+    public void OnToggleSE(bool isOn) => SoundSwitches.SetEffects(isOn);
+
     public void ShowXieYi() => ShowText(agreement: true);
 
     public void ShowYinSi() => ShowText(agreement: false);

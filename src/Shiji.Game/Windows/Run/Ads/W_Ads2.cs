@@ -3,37 +3,31 @@ namespace Shiji.Game;
 /// <summary>Offers gold, dice or mana for an ad during a run.</summary>
 public sealed partial class W_Ads2 : Window
 {
-    private const int Gold = 1000;
-    private const int Dice = 5;
-    private const int Mana = 60;
+    
 
     public Player player = null!;
     public AdsType adsType;
     public Action? ads_finish;
 
+    /// <summary>What a view gives, and the inline icon of its toast. Mana has no toast.</summary>
+    private (Bonus Bonus, int Amount, string? ToastIcon) Reward =>
+        adsType switch
+        {
+            AdsType.局内金币 => (Bonus.Of(MuXiangType.金币)!, 1000, "icon_gold"),
+            AdsType.局内骰子 => (Bonus.Of(MuXiangType.重选选项)!, 5, "icon_dice"),
+            AdsType.局内法力 => (Bonus.Of(MuXiangType.法力)!, 60, null),
+            _ => throw new InvalidOperationException($"{adsType} is not offered during a run."),
+        };
+
     public void Init(Player player, AdsType adsType, Action? ads_finish)
     {
         (this.player, this.adsType, this.ads_finish) = (player, adsType, ads_finish);
-        var (icon, offer) = adsType switch
-        {
-            AdsType.局内金币 => ("gold", $"金币+{Gold}"),
-            AdsType.局内骰子 => ("refresh", $"<sprite name=icon_dice>刷新次数+{Dice}"),
-            AdsType.局内法力 => ("mana", $"恢复{Mana}点<sprite name=icon_mp>魔力值"),
-            _ => throw new ArgumentOutOfRangeException(nameof(adsType)),
-        };
-        img_icon.Sprite = Sprites.Load("Texture/Icon/" + icon);
-        text_desc.Text = offer;
+        var (bonus, amount, _) = Reward;
+        (img_icon.Sprite, text_desc.Text) = (bonus.Icon, bonus.Describe(amount));
         ShowViews();
     }
 
-    public void ShowAds()
-    {
-        SE.click.Play();
-        if (M_Q_Option.Only.f_no_ads)
-            btn.Interactable = false;
-        Ads.play(adsType);
-        Ads.RewardAction = LingQuFinish;
-    }
+    public void ShowAds() => btn.PlayAd(adsType, LingQuFinish);
 
     /// <summary>The reward, after a view that succeeded.</summary>
     public void LingQuFinish()
@@ -51,20 +45,10 @@ public sealed partial class W_Ads2 : Window
 
     private void Grant()
     {
-        switch (adsType)
-        {
-            case AdsType.局内金币:
-                player.AddGold(Gold);
-                GameResult.Show($"<sprite name=icon_gold> +{Gold}", ResultType.NORMAL);
-                break;
-            case AdsType.局内骰子:
-                player.zhujue.f_dice += Dice;
-                GameResult.Show($"<sprite name=icon_dice> +{Dice}", ResultType.NORMAL);
-                break;
-            default:
-                player.AddMp(Mana);
-                break;
-        }
+        var (bonus, amount, toastIcon) = Reward;
+        bonus.Grant(player, amount);
+        if (toastIcon != null)
+            GameResult.Show($"<sprite name={toastIcon}> +{amount}", ResultType.NORMAL);
     }
 
     private void ShowViews()

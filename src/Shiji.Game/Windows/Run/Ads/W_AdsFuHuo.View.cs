@@ -8,7 +8,7 @@ public sealed partial class W_AdsFuHuo
 
     protected override Node Build() =>
         Dialog(
-            Ribbon(Text("你倒下了", Sizes.Title), GreyRibbon),
+            Ribbon("你倒下了", GreyRibbon),
             DarkPanel(
                 Stack(Rays(560).Tinted(Palette.Info), img_char = Picture().Sized(460, 414)),
                 Text("还能再站起来！", 48).Colored(Palette.Selection),

@@ -12,14 +12,7 @@ public sealed partial class W_AdsFuHuo : Window
         img_char.Sprite = player.spr_die;
     }
 
-    public void ShowAds()
-    {
-        SE.click.Play();
-        if (M_Q_Option.Only.f_no_ads)
-            btn_fuhuo.Interactable = false;
-        Ads.play(AdsType.复活);
-        Ads.RewardAction = AdsFinish;
-    }
+    public void ShowAds() => btn_fuhuo.PlayAd(AdsType.复活, AdsFinish);
 
     public void AdsFinish()
     {

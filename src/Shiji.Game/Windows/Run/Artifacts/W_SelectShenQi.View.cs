@@ -18,15 +18,14 @@ public sealed partial class W_SelectShenQi
                 .With(shenqis.Select(cell => cell.Make()))
                 .Flowing(Flow.Row)
                 .Spaced(36)
-                .Pad(44, 30, 44, 38)
+                .Pad(44, 26, 44, 14)
                 .FillWidth(),
             ButtonRow(
                 Button("折现", Tone.Confirm, ZheXian, Text($"<sprite name=icon_gold>+{Gold}", Sizes.Small)),
                 ChooseButton(XuanZe)
             ),
-            ToolButton("Texture/Ui/bag", "装备", ShowZhuangBei)
+            PanelButton(ShowZhuangBei)
         );
 
-    private static Element NothingLeft() =>
-        Panel(Icon("Texture/Ui/gold_pack", 240), Ink("没有新的神器了，收下金币吧。", Sizes.Large)).FillWidth();
+    
 }

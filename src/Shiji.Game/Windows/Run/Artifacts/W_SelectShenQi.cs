@@ -13,12 +13,13 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
     private int _current_slot;
     private M_S_ShenQi? _current_shenqi;
 
+    protected override bool OpensPanelSilently => false;
+
     protected override bool HasSelection => _current_slot != 0 && _current_shenqi != null;
 
-    private static List<M_S_ShenQi> Slots =>
-        [.. M_S_ShenQi.All.Where(row => !row.f_is_temp).OrderBy(row => row.f_index)];
+    
 
-    private M_S_ShenQi? SelectedSlot => Slots.Find(slot => slot.f_index == _current_slot);
+    private M_S_ShenQi? SelectedSlot => M_S_ShenQi.Slots().Find(slot => slot.f_index == _current_slot);
 
     public void Init(Player player, Action action_afterxuanze)
     {
@@ -27,7 +28,7 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
         W_SelectShenQi_Option.action = SelectNewShenQi;
         W_StagePlayer_ShenQi.action_click = SelectShenQiPos;
         W_StagePlayer_ShenQi.action_longpress = ShowShenQiDetail;
-        foreach (var (cell, slot) in shenqis.Zip(Slots))
+        foreach (var (cell, slot) in shenqis.Zip(M_S_ShenQi.Slots()))
             cell.Init(slot);
         var offers = M_S_ShenQi.FindEntities(row => row.f_is_temp);
         Deal(
@@ -35,15 +36,15 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
             (index, offer) => Create<W_SelectShenQi_Option>(list).Init(offer, index)
         );
         if (list.Children.Count == 0)
-            list.Sized(null, null).Add(NothingLeft());
-        SelectSlot(Slots.Find(slot => slot.f_shenqi == null && !slot.f_is_lock)?.f_index ?? 0);
+            ShowNothingLeft("Texture/Ui/gold_pack", "没有新的神器了，收下金币吧。");
+        SelectSlot(M_S_ShenQi.Slots().Find(slot => slot.f_shenqi == null && !slot.f_is_lock)?.f_index ?? 0);
     }
 
     public List<M_S_ShenQi> RandomShenQis()
     {
         var candidates = M_G_ShenQi
             .FindEntities(artifact => artifact.f_juese == player.zhujue.f_charactor && artifact.f_unlock)
-            .Except(Slots.Where(slot => !slot.f_is_lock).Select(slot => slot.f_shenqi).OfType<M_G_ShenQi>());
+            .Except(M_S_ShenQi.Slots().Where(slot => !slot.f_is_lock).Select(slot => slot.f_shenqi).OfType<M_G_ShenQi>());
         return OfferRules
             .DrawSet<M_G_ShenQi>(
                 UsualOffers + OfferRules.LuckyExtra(player),
@@ -109,11 +110,8 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
         Finish();
     }
 
-    public override void ShowZhuangBei()
-    {
-        SE.click.Play();
-        base.ShowZhuangBei();
-    }
+    /// <summary>Artifacts are not rerolled.</summary>
+    public void ShuaXin() { }
 
     public void ClearTemp() => M_S_ShenQi.FindEntities(row => row.f_is_temp).DeleteAll();
 

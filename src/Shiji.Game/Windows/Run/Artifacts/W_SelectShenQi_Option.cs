@@ -13,7 +13,7 @@ public sealed class W_SelectShenQi_Option : OfferCard
         this.shenqi = shenqi;
         var artifact = shenqi.f_shenqi!;
         (img_back.Sprite, img_kuang.Sprite) = (RarityArt.Card(RarityArt.Artifact), RarityArt.Box(RarityArt.Artifact));
-        img_icon.Sprite = Sprites.Load("Texture/ShenQi/" + artifact.f_png);
+        img_icon.Sprite = artifact.Icon();
         text_title.Text = artifact.f_showname;
         text_detail.Text = "<font=\"Normal\">" + artifact.f_desc;
         PopIn(index);

@@ -18,7 +18,7 @@ public sealed class W_ShenQiDetail : Window
     {
         var artifact = shenqi.f_shenqi!;
         var souls = artifact.f_qianzhi.Select(M_S_CanHun.Of).ToList();
-        img_icon.Sprite = Sprites.Load("Texture/ShenQi/" + artifact.f_png);
+        img_icon.Sprite = artifact.Icon();
         text_title.Text = artifact.f_showname;
         text_shenslot.Text = M_G_ShenQi.SlotName(shenqi.f_index);
         needs.Active = souls.Count > 0;
@@ -36,13 +36,7 @@ public sealed class W_ShenQiDetail : Window
         Dialog(
             Ribbon(text_title),
             Panel(
-                DarkWell(
-                        Rays(620),
-                        ItemFrame(new Image(RarityArt.Box(RarityArt.Artifact)), img_icon, 230),
-                        text_shenslot
-                    )
-                    .Pad(24, 44, 24, 20)
-                    .Clipping(),
+                Showcase(ItemFrame(new Image(RarityArt.Box(RarityArt.Artifact)), img_icon, 230), text_shenslot),
                 Well(text_detail).Pad(32),
                 needs = DarkWell(Text("生效所需的残魂", Sizes.Small).Colored(Palette.Muted), text_qianzhi)
             ),

@@ -12,7 +12,7 @@ internal static partial class HelpPages
         Plate(ground, things).Flowing(Flow.Row).FillWidth().Pad(20, 24);
 
     /// <summary>A picture with a heading and a few lines beside it.</summary>
-    private static Box Point(Element picture, string title, string text, float size = Sizes.Body) =>
+    private static Box Point(Element picture, string title, string text, float size = 36) =>
         Well(
                 picture,
                 Column(Ink(title, size + 6), Paragraph(text, size).Set(label => label.Bold = false))
@@ -47,10 +47,9 @@ internal static partial class HelpPages
     private static Element Captioned(Element picture, string caption) =>
         Column(picture, Text(caption, 32)).Spaced(4).FillWidth();
 
-    private static Image Then() => Icon("Texture/Ui/next", 52);
+    private static Image Then() => Icon("Texture/Inline/icon_arrow", 52);
 
-    private static Element Framed(int frame, string icon, float side) =>
-        ItemFrame(new Image(RarityArt.Box(frame)), Picture("Texture/" + icon), side);
+    private static Element Framed(int frame, Sprite? icon, float side) => ItemFrame(new Image(RarityArt.Box(frame)), new Image(icon), side);
 
     private static Box Special(string figure, GuaiWuType type, string text)
     {

@@ -70,7 +70,7 @@ internal static partial class HelpPages
                         5,
                         M_G_CanHun
                             .All.DistinctBy(soul => soul.f_type)
-                            .Select(soul => Captioned(Icon("Texture/CanHun/" + soul.f_icon, 104), soul.f_type))
+                            .Select(soul => Captioned(Icon(soul.Icon(), 104), soul.f_type))
                     )
                     .Spaced(8)
                     .Set(grid => grid.CellSize = new Vector2(164, 160))
@@ -155,7 +155,7 @@ internal static partial class HelpPages
                 )
                 .Flowing(Flow.Column),
             Point(
-                "FuWen/" + example.f_png,
+                Icon(example.Icon(), 124),
                 "同名词条，点数相加",
                 $"身上各件装备的同名词条合起来算，最多 {example.f_max_lv} 点。{example.f_showname} 1 点是"
                     + $"{Key($" +{example.f_lv1_values[0]}")}，凑满则是{Key($" +{example.f_lv1_values[^1]}")}。"
@@ -192,7 +192,7 @@ internal static partial class HelpPages
                     new[] { "不屈石心", "时空沙漏", "贤者之石" }
                         .Select(M_G_ShenQi.Named)
                         .Select(relic =>
-                            Captioned(Framed(RarityArt.Artifact, "ShenQi/" + relic.f_png, 200), relic.f_showname)
+                            Captioned(Framed(RarityArt.Artifact, relic.Icon(), 200), relic.f_showname)
                         )
                 )
                 .Pad(20, 40),
@@ -206,7 +206,7 @@ internal static partial class HelpPages
                 "用残魂唤醒",
                 $"有些神器写着所需的残魂，在本局{Key("全部学会")}之后才会生效。挑残魂时记得照顾它们。"
             ),
-            Point("Ui/trophy", "靠成就收集", "战士和法师各有十五件神器，完成成就即可解锁。"),
+            Point("Ui/trophy", "靠成就收集", "战士和法师各有十五件神器，靠成就解锁。"),
         ];
 
     public static Node[] Endless() =>

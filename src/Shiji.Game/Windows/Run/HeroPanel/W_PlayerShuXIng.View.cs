@@ -22,15 +22,15 @@ public sealed partial class W_PlayerShuXIng
             "属性",
             Close,
             DarkWell(
-                Row(Icon("Texture/Icon/zhanli", 96), Text("总战力", Sizes.Large), text_zongzhanli),
+                Row(Icon("Texture/Icon/zhanli", 96), Text("基础战力", Sizes.Large), text_zongzhanli),
                 Row(
-                        Factor("zhanli_jiazhi", "基础战力", text_zhanlia),
+                        Factor("zhanli_jiazhi", "战力加值", text_zhanlia),
                         Factor("zhanli_jiacheng", "战力加成", text_zhanlib),
                         Factor("zhanli_beilv", "战力倍率", text_zhanlic)
                     )
                     .Spaced(12)
                     .FillWidth(),
-                Text("基础战力 ×（1 + 战力加成）× 战力倍率", Sizes.Small).Colored(Palette.Muted)
+                Text("加值 ×（1 + 加成）× 倍率，不含临时战力", Sizes.Small).Colored(Palette.Muted)
             ),
             Column(
                     Line("heart", "生命", text_hp),
@@ -40,7 +40,7 @@ public sealed partial class W_PlayerShuXIng
                     Line("gongsu", "闪击", text_gongsu),
                     Line("fanshang", "反伤", text_fanshang),
                     Line("expup", "经验加成", text_expup),
-                    Line("goldup", "金币加成", text_goldup),
+                    Line("goldup", "额外金币", text_goldup),
                     Line("luck", "幸运", text_luck),
                     Line("refresh", "刷新次数", text_shuaxin)
                 )

@@ -7,9 +7,9 @@ public sealed partial class W_PlayerShuXIng : Window
     {
         var attr = player.attr;
         text_zongzhanli.Text = attr.external.base_zhanli.ToShowNumber();
-        text_zhanlia.Text = Marked(ShuXing.战力加值, attr.zhanli_a.ToString());
-        text_zhanlib.Text = Marked(ShuXing.战力加成, "+" + attr.zhanli_b.ToPercentString());
-        text_zhanlic.Text = Marked(ShuXing.战力倍率, FormattableString.Invariant($"x{attr.zhanli_c:0.##}"));
+        text_zhanlia.Text = AffixText.Marked(ShuXing.战力加值, attr.zhanli_a.ToString());
+        text_zhanlib.Text = Marked(ShuXing.战力加成, attr.zhanli_b);
+        text_zhanlic.Text = Marked(ShuXing.战力倍率, attr.zhanli_c);
         text_hp.Text = $"{attr.hp} / {attr.max_hp}";
         text_mp.Text = $"{attr.mp} / {attr.max_mp}";
         text_jianshang.Text = Capped(attr.jianshang, attr.max_jianshang);
@@ -24,7 +24,9 @@ public sealed partial class W_PlayerShuXIng : Window
 
     public void Close() => ClickAndDismiss();
 
-    private static string Marked(ShuXing part, string value) => $"<font=\"Normal\"><mark={part.GetColor()}>{value}";
+    
+
+    private static string Marked(ShuXing part, float value) => AffixText.Marked(part, AffixText.Value(part, value));
 
     private static string Capped(float value, float cap) => $"{value.ToPercentString()} / {cap.ToPercentString()}";
 }

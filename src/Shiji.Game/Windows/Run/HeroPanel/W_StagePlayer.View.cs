@@ -2,7 +2,7 @@ namespace Shiji.Game;
 
 public sealed partial class W_StagePlayer
 {
-    public readonly List<W_StagePlayer_EquipZhuangBei> equipments = [];
+    
     public readonly W_StagePlayer_ShenQi[] shenqis = [new(), new(), new()];
     public readonly W_StagePlayer_Weapon weapon = new();
     public readonly ScrollViewContentVertical<W_StagePlayer_Item> scroll_item = new(
@@ -11,6 +11,7 @@ public sealed partial class W_StagePlayer
         BagColumns,
         gap: 10
     );
+    public Element equipments = null!;
     public Label text_showname = null!;
     public Label text_zhanli = null!;
     public FigureView node_juese = null!;
@@ -19,8 +20,7 @@ public sealed partial class W_StagePlayer
         Dialog(
             Ribbon("角色"),
             DarkPanel(
-                    Row(
-                            Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带))
+                    equipments = Row(Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带))
                                 .Spaced(12),
                             Podium(),
                             Column(
@@ -32,12 +32,7 @@ public sealed partial class W_StagePlayer
                         )
                         .FillWidth(),
                     Row(shenqis.Select(slot => slot.Make()))
-                        .With(
-                            Spacer(),
-                            ToolButton("Texture/Ui/rune", "词条", ShowCiTiao),
-                            ToolButton("Texture/Ui/attributes", "属性", ShowDetail),
-                            ToolButton("Texture/Ui/soul", "残魂", ShowCanHun)
-                        )
+                        .With(Spacer()).With(LookUpButtons())
                         .Aligned(Side.Top)
                         .FillWidth(),
                     Plate(
@@ -52,7 +47,7 @@ public sealed partial class W_StagePlayer
                                 .Spaced(10)
                                 .Pad(22, 0)
                                 .FillWidth(),
-                            scroll_item.scroll.Tall(738)
+                            scroll_item.scroll.Tall(734)
                         )
                         .Spaced(0)
                         .Pad(5, 18, 5, 10)
@@ -63,11 +58,7 @@ public sealed partial class W_StagePlayer
             Close
         );
 
-    private Node Slot(ZhuangBeiType type)
-    {
-        equipments.Add(new W_StagePlayer_EquipZhuangBei(type));
-        return equipments[^1].Make();
-    }
+    private static Node Slot(ZhuangBeiType type) => new W_StagePlayer_EquipZhuangBei(type).Make();
 
     private Element Podium() =>
         Stack(

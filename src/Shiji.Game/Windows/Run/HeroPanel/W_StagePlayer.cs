@@ -8,6 +8,7 @@ public sealed partial class W_StagePlayer : RunWindow
 
     /// <summary>By item name, whether wearing it would raise the power. Filled as cells come into sight.</summary>
     public readonly Dictionary<string, bool> dic_zhuangbeiup = [];
+    public List<W_StagePlayer_EquipZhuangBei> list_equip = [];
     public Action? action_close;
     public bool has_change;
 
@@ -26,6 +27,7 @@ public sealed partial class W_StagePlayer : RunWindow
     public void Init(Player player, Action? action_close)
     {
         (this.player, this.action_close, has_change) = (player, action_close, false);
+        list_equip = equipments.GetAll<W_StagePlayer_EquipZhuangBei>();
         text_showname.Text = "<u><i>" + M_G_JueSe.Of(player.zhujue.f_charactor).f_showname;
         node_juese.ShowHero(player.zhujue.f_prefab);
         zhanli = player.attr.external.base_zhanli;
@@ -40,17 +42,14 @@ public sealed partial class W_StagePlayer : RunWindow
     public void UpdateItems()
     {
         dic_zhuangbeiup.Clear();
-        foreach (var slot in equipments)
+        foreach (var slot in list_equip)
             slot.Init(M_S_ZhuangBei.EquippedIn(slot.type));
 
         var bag = M_S_ZhuangBei.FindEntities(item => !item.f_is_equip && !item.f_is_temp);
-        scroll_item.init(
-            Math.Max(LeastBagCells, (bag.Count + BagColumns - 1) / BagColumns * BagColumns),
-            (index, cell) => cell.Init(bag.ElementAtOrDefault(index), index < bag.Count && IsUpgrade(bag[index]))
-        );
+        scroll_item.ShowPadded(bag, LeastBagCells, (cell, item) => cell.Init(item, item != null && IsUpgrade(item)));
 
-        var slots = M_S_ShenQi.FindEntities(slot => !slot.f_is_temp).OrderBy(slot => slot.f_index);
-        foreach (var (cell, slot) in shenqis.Zip(slots))
+        
+        foreach (var (cell, slot) in shenqis.Zip(M_S_ShenQi.Slots()))
             cell.Init(slot);
     }
 
@@ -58,7 +57,7 @@ public sealed partial class W_StagePlayer : RunWindow
         dic_zhuangbeiup[zhuangbei.f_name] = player.CountCompare(zhuangbei) > 0;
 
     public void SelectItem(M_S_ZhuangBei zhuangbei) =>
-        ClickAndOpen<W_ZhuangBeiDetail>().InitZhuangBei(player, zhuangbei, ChangeZhuangBei);
+        GameManager.ClickOpen<W_ZhuangBeiDetail>().InitZhuangBei(player, zhuangbei, ChangeZhuangBei);
 
     public void ChangeZhuangBei()
     {
@@ -78,12 +77,12 @@ public sealed partial class W_StagePlayer : RunWindow
         UpdateItems();
     }
 
-    public void ShowWeapon() => ClickAndOpen<W_WeaponDetail>().Init(player);
+    public void ShowWeapon() => GameManager.ClickOpen<W_WeaponDetail>().Init(player);
 
     public void ShowShenQiDetail(W_StagePlayer_ShenQi shenqi)
     {
         if (shenqi.shenqi.f_shenqi != null)
-            ClickAndOpen<W_ShenQiDetail>().Init(shenqi.shenqi);
+            GameManager.ClickOpen<W_ShenQiDetail>().Init(shenqi.shenqi);
     }
 
     public void Close()
@@ -96,12 +95,7 @@ public sealed partial class W_StagePlayer : RunWindow
         Dismiss();
     }
 
-    private static T ClickAndOpen<T>()
-        where T : Window
-    {
-        SE.click.Play();
-        return GameManager.ShowWindow<T>();
-    }
+    
 
     private bool IsUpgrade(M_S_ZhuangBei item)
     {

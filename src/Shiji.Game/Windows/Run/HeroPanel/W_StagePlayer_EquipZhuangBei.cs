@@ -15,15 +15,7 @@ public sealed class W_StagePlayer_EquipZhuangBei(ZhuangBeiType type) : ItemCell
 
     protected override Action<M_S_ZhuangBei>? Clicked => action;
 
-    private string Silhouette =>
-        type switch
-        {
-            ZhuangBeiType.头盔 => "flat_toukui",
-            ZhuangBeiType.胸甲 => "flat_xiongjia",
-            ZhuangBeiType.手套 => "flat_shoutao",
-            ZhuangBeiType.腰带 => "flat_yaodai",
-            _ => "flat_xuezi",
-        };
+    
 
     public void Init(M_S_ZhuangBei? zhuangbei)
     {
@@ -35,7 +27,7 @@ public sealed class W_StagePlayer_EquipZhuangBei(ZhuangBeiType type) : ItemCell
     protected override Node Build() =>
         Cell(
             Width,
-            img_type = Icon("Texture/Icon/" + Silhouette, 92).Tinted(Color.White.Faded(0.45f)),
+            img_type = Icon(type.Silhouette(), 92).Tinted(Color.White.Faded(0.45f)),
             Lock = Plate(Palette.Backdrop.Faded(0.6f), Icon("Texture/Ui/lock", 68), Text("失效", Sizes.Small))
                 .Spaced(0)
                 .Covering()

@@ -10,11 +10,12 @@ public sealed class W_StagePlayer_ShenQi : View
 
     public M_S_ShenQi shenqi = null!;
     public ItemTile tile = null!;
-    public Element obj_biaoqian = null!;
+    public Label obj_biaoqian = null!;
     public Image obj_lock = null!;
     public Box highlight = null!;
 
     private Button button = null!;
+    
     private double _lastIsDownTime;
     private bool _hasLongPressed;
 
@@ -25,10 +26,10 @@ public sealed class W_StagePlayer_ShenQi : View
     {
         this.shenqi = shenqi;
         var open = !shenqi.f_is_lock;
-        tile.Show(
-            RarityArt.Box(open ? RarityArt.Artifact : RarityArt.Empty),
-            open && shenqi.f_shenqi is { } artifact ? "Texture/ShenQi/" + artifact.f_png : null
-        );
+        var artifact = open ? shenqi.f_shenqi : null;
+        tile.Show(RarityArt.Box(open ? RarityArt.Artifact : RarityArt.Empty), artifact?.Icon());
+        tile.Alpha = open && artifact == null ? 0.45f : 1;
+        obj_biaoqian.Text = artifact == null ? "空槽位" : M_G_ShenQi.SlotName(index);
         (obj_biaoqian.Active, obj_lock.Active) = (open, !open);
         button.Interactable = button.ShowsState = open;
     }
@@ -52,11 +53,9 @@ public sealed class W_StagePlayer_ShenQi : View
     {
         button = TapArea(
             OnClick,
-            tile = new ItemTile(136),
-            obj_lock = Icon("Texture/Ui/lock", 64),
-            highlight = Highlight(30),
-            obj_biaoqian = Text("神器", Sizes.Smallest).Pinned(Side.Bottom, y: -14)
-        );
+            Stack(tile = new ItemTile(124), obj_lock = Icon("Texture/Ui/lock", 64), highlight = Highlight(30).Covering(4)),
+            obj_biaoqian = Text(size: Sizes.Smallest)
+        ).Flowing(Flow.Column).Spaced(0).Aligned(Side.Top).Tall(162);
         button.PressChanged = OnPress;
         return button;
     }

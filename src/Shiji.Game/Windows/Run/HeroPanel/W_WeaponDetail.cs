@@ -45,5 +45,7 @@ public sealed class W_WeaponDetail : Window
                 )
                 .Wide(Sizes.DialogWidth)
                 .PoppingIn()
-        );
+        )
+        // The weapon floats where the hero stands in the panel below.
+        .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.95f));
 }

@@ -18,7 +18,7 @@ public abstract class AffixBand : View
     protected void Show(M_G_ZhuangBeiWord kind, int mastery, int points)
     {
         img_back.Sprite = kind.f_rare.GetTop();
-        img_fuwen.Sprite = Sprites.Load("Texture/FuWen/" + kind.f_png);
+        img_fuwen.Sprite = kind.Icon();
         (text_showname.Text, text_lv.Text) = (kind.f_showname, $"Lv.{mastery}");
         pips.Show(points, kind.f_max_lv);
     }

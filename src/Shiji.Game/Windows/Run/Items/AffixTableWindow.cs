@@ -6,6 +6,7 @@ public abstract class AffixTableWindow : Window
     public Box detail_node = null!;
 
     protected ScrollView scroll = null!;
+    protected Label text_hint = null!;
     protected AffixBand? unfolded;
 
     public void Close() => ClickAndDismiss();
@@ -41,7 +42,7 @@ public abstract class AffixTableWindow : Window
         scroll.Content.Add(detail_node = DarkWell().Spaced(0).Pad(14).Margins(left: 20, right: 20).Hidden());
         return Dialog(
             Ribbon(title),
-            Panel(scroll, Ink("点击词条，查看各点数的效果", Sizes.Small).Colored(Palette.FadedInk))
+            Panel(scroll, text_hint = Ink("点击词条，查看各点数的效果", Sizes.Small).Colored(Palette.FadedInk))
                 .Wide(Sizes.SheetWidth),
             Close
         );

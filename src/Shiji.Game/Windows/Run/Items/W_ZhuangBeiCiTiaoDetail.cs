@@ -9,9 +9,12 @@ public sealed class W_ZhuangBeiCiTiaoDetail : AffixListWindow
     {
         W_CiTiaoDetail_Option1.action = ClickOption;
         if (ListAffixes(item => item == zhuangbei, list) is [var first, ..])
+            {
             ClickOption(first);
-        else
-            list.Add(Well(Ink("这件装备没有词条")));
+            return;
+        }
+        list.Add(Well(Ink("这件装备没有词条")));
+        text_hint.Active = false;
     }
 
     public void ClickOption(W_CiTiaoDetail_Option1 option1) => Unfold(option1);

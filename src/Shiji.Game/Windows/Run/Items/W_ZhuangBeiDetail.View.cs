@@ -19,7 +19,7 @@ public sealed partial class W_ZhuangBeiDetail
             Close,
             Column(
                     spotlight = Spotlight(picture = Picture()).Hidden(),
-                    node_title = Ribbon(text_title = Heading("", Sizes.Title), GoldRibbon)
+                    node_title = Ribbon(text_title = Text("", Sizes.Title), GoldRibbon)
                         .Margins(top: -24, bottom: -16)
                         .Hidden(),
                     Column(

@@ -91,7 +91,7 @@ public sealed class W_ZhuangBeiDetail_CiTiao : View
     private void Show(M_G_ZhuangBeiWord kind, int value, int mastery)
     {
         var points = Math.Min(value, kind.f_max_lv);
-        (img_fuwen.Sprite, img_fuwen.Color) = (Sprites.Load("Texture/FuWen/" + kind.f_png), Color.White);
+        (img_fuwen.Sprite, img_fuwen.Color) = (kind.Icon(), Color.White);
         text_showname.Text = $"{kind.f_showname} Lv.{mastery}";
         pips.Show(points, kind.f_max_lv);
         var worth = AffixText.Marked(kind, AffixText.Entry(kind, points, mastery));

@@ -47,11 +47,7 @@ public sealed partial class W_ZhuangBeiDetail_Option : View
             AddButton(confirm).SetConfirm();
     }
 
-    public void ShowCiTiaoDetail()
-    {
-        SE.click.Play();
-        GameManager.ShowWindow<W_ZhuangBeiCiTiaoDetail>().Init(zhuangbei);
-    }
+    public void ShowCiTiaoDetail() => GameManager.ClickOpen<W_ZhuangBeiCiTiaoDetail>().Init(zhuangbei);
 
     private Button_Common AddButton(Action action)
     {

@@ -14,7 +14,7 @@ public static partial class Widgets
     public static Element Spotlight(Image picture) =>
         Stack(
             Rays(760),
-            picture.Sized(290).Animated((image, seconds) => image.Position = new Vector2(0, 8 * MathF.Sin(2 * seconds)))
+            picture.Sized(290).Hovering()
         );
 
     /// <summary>A heading between two rules, for parchment.</summary>

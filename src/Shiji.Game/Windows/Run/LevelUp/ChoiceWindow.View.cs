@@ -9,6 +9,7 @@ public abstract partial class ChoiceWindow
     public TextButton? btn_shuangxin;
     public Label? text_dice;
     protected Element list = null!;
+    protected Label text_hint = null!;
 
     /// <summary>Replaces the cards. Five of them still fit; fewer use the room for larger print.</summary>
     protected void Deal<T>(List<T> offers, Action<int, T> addCard)
@@ -23,6 +24,13 @@ public abstract partial class ChoiceWindow
             list.GetAll<OfferCard>().ForEach(card => card.Enlarge());
     }
 
+    /// <summary>Stands in for the cards of a choice that has none and another way out.</summary>
+    protected void ShowNothingLeft(string icon, string reason)
+    {
+        text_hint.Text = "";
+        list.Sized(null, null).Add(Panel(Icon(icon, 240), Ink(reason, Sizes.Large)).FillWidth());
+    }
+
     /// <summary>The controls keep their place whatever the number of cards, so a reroll never moves them.</summary>
     protected Element ChoiceSheet(Element ribbon, string hint, params IEnumerable<Node> controls) =>
         Backdrop(
@@ -30,7 +38,7 @@ public abstract partial class ChoiceWindow
             Column(
                     Column(
                             Stack(Rays(760).Set(rays => rays.Alpha = 0.5f), ribbon),
-                            Text(hint).Colored(Palette.Parchment).Margins(top: -36),
+                            text_hint = Text(hint).Colored(Palette.Parchment).Margins(top: -36),
                             list = Column().FillWidth()
                         )
                         .Spaced(16)

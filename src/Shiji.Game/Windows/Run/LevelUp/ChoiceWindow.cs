@@ -8,6 +8,8 @@ public abstract partial class ChoiceWindow : RunWindow
 
     protected abstract bool HasSelection { get; }
 
+    protected override bool OpensPanelSilently => true;
+
     private bool CanPayReroll => player.zhujue.f_dice >= shuaxindice_qty;
 
     internal static void Reset() =>
@@ -16,8 +18,8 @@ public abstract partial class ChoiceWindow : RunWindow
     public virtual void UpdateButtons()
     {
         btn_xuanze.Interactable = HasSelection;
-        text_dice?.Text = DiceText(shuaxindice_qty);
-        btn_shuangxin?.Interactable = CanPayReroll && !Limit.Is(Limit._无法刷新);
+        if (btn_shuangxin != null)
+            UpdateReroll(btn_shuangxin, text_dice!);
     }
 
     public void ClearOptions() => list.DestroyChildren();
@@ -25,6 +27,14 @@ public abstract partial class ChoiceWindow : RunWindow
     public void Close() => Dismiss();
 
     protected string DiceText(int price) => $"<sprite name=icon_dice>{player.zhujue.f_dice}/{price}";
+
+    protected void UpdateReroll(TextButton button, Label dice)
+    {
+        var forbidden = Limit.Is(Limit._无法刷新);
+        dice.Text = DiceText(shuaxindice_qty);
+        button.Interactable = CanPayReroll && !forbidden;
+        button.Label.Text = forbidden ? "无法刷新" : "刷新";
+    }
 
     /// <summary>Follows the first deal. With no card there would be no way out, so the window ends by itself.</summary>
     protected void Present()

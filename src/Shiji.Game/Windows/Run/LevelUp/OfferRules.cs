@@ -45,8 +45,7 @@ public static class OfferRules
             ?? PickAny(open);
     }
 
-    public static List<M_S_ZhuJueWord> DrawMasteries(Player player, M_G_ZhuJueLv lv) =>
-        DrawSet<M_S_ZhuJueWord>(Count(player), drawn => DrawMastery(lv, drawn));
+    
 
     public static M_S_CanHun? DrawSoul(IEnumerable<M_S_CanHun> exclude) =>
         PickAny(M_S_CanHun.All.Except(exclude).Where(soul => soul.CanBeOffered));

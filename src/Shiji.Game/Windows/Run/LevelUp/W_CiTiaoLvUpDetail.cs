@@ -10,17 +10,17 @@ public sealed class W_CiTiaoLvUpDetail : Window
     public Label text_lv1 = Heading();
     public Label text_dianshu = Ink();
 
-    private readonly Pips pips = new(44);
+    private readonly Pips pips = PointPips(44);
     private readonly Element rows = Column();
 
     public void Init(M_S_ZhuJueWord word, int current_dianshu)
     {
         var kind = word.f_word;
         img_rare.Sprite = kind.f_rare.GetTop();
-        img_fuwen.Sprite = Sprites.Load("Texture/FuWen/" + kind.f_png);
+        img_fuwen.Sprite = kind.Icon();
         text_showname.Text = kind.f_showname;
         (text_lv0.Text, text_lv1.Text) = ($"Lv.{word.f_lv}", $"Lv.{word.f_lv + 1}");
-        text_dianshu.Text = $"【 {current_dianshu} / {kind.f_max_lv} 】";
+        text_dianshu.Text = AffixText.Points(kind, current_dianshu);
         pips.Show(current_dianshu, kind.f_max_lv);
         for (var index = 0; index < kind.f_max_lv; index++)
             Create<W_CiTiaoLvUpOption>(rows).Init(index, current_dianshu, word);

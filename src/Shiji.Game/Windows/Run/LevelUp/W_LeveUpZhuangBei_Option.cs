@@ -16,7 +16,7 @@ public sealed class W_LeveUpZhuangBei_Option : W_LevelUp_Option
         (this.option, zhuangbei) = (option, option.zhuangBei!);
         var kind = zhuangbei.f_zhuangbei;
         ShowRarity(kind.f_rare);
-        img_icon.Sprite = Sprites.Load("Texture/ZhuangBei/" + kind.f_png);
+        img_icon.Sprite = kind.Icon();
         text_title.Text = kind.f_showname;
         text_type.Text = kind.f_type.ToString();
         lines.With(AffixText.LinesOf(zhuangbei).Select(line => line.Anchored(Side.Left)));
@@ -32,8 +32,9 @@ public sealed class W_LeveUpZhuangBei_Option : W_LevelUp_Option
     public override void Enlarge()
     {
         base.Enlarge();
-        (lines.Columns, lines.CellSize, lines.Anchor) = (1, new Vector2(400, 50), Side.Left);
-        lines.Margins(left: 4).GetAll<Label>().ForEach(line => line.FontSize = 38);
+        var crowded = lines.Children.Count > 3;
+        (lines.Columns, lines.CellSize, lines.Anchor) = (1, new Vector2(400, crowded ? 46 : 56), Side.Left);
+        lines.Margins(left: 4).GetAll<Label>().ForEach(line => line.FontSize = crowded ? Sizes.Body : 38);
         comparePill.AtLeast(220, 72).At(4, 8);
         text_compare.FontSize = 44;
     }

@@ -15,7 +15,7 @@ public sealed class W_LevelUpCanHun_Option : W_LevelUp_Option
         var artifacts = SQ_Common.GuanLian(soul);
         img_back.Sprite = RarityArt.Card(soul.f_rare);
         img_kuang.Sprite = RarityArt.SoulBox(soul.f_rare);
-        img_icon.Sprite = Sprites.Load("Texture/CanHun/" + soul.f_icon);
+        img_icon.Sprite = soul.Icon();
         text_title.Text = soul.f_showname;
         family.Text = soul.f_type;
         text_desc.Text = soul.f_desc;

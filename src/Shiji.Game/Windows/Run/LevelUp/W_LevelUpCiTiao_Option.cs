@@ -16,7 +16,7 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
     /// <summary>The affix's points on the worn items, as far as they count.</summary>
     public int current_value;
 
-    private readonly Pips pips = new(34);
+    private readonly Pips pips = PointPips(34);
 
     public void Init(int index, M_S_ZhuJueWord word)
     {
@@ -27,10 +27,10 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
             .FirstOrDefault(group => group.Kind == kind);
         current_value = Math.Min((int)worn.Points, kind.f_max_lv);
         ShowRarity(kind.f_rare);
-        img_icon.Sprite = Sprites.Load("Texture/FuWen/" + kind.f_png);
+        img_icon.Sprite = kind.Icon();
         text_title.Text = kind.f_showname;
         (text_lv0.Text, text_lv1.Text) = ($"Lv.{word.f_lv}", $"Lv.{word.f_lv + 1}");
-        text_current.Text = $"【 {current_value} / {kind.f_max_lv} 】";
+        text_current.Text = AffixText.Points(kind, current_value);
         pips.Show(current_value, kind.f_max_lv);
         obj_noequip.Active = current_value == 0;
         canvas_info.Alpha = current_value == 0 ? 0.5f : 1;
@@ -42,11 +42,7 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
 
     public void CheckSelected(M_S_ZhuJueWord current) => highlight.Active = current == word;
 
-    public void ShowDetail()
-    {
-        SE.click.Play();
-        GameManager.ShowWindow<W_CiTiaoLvUpDetail>().Init(word, current_value);
-    }
+    public void ShowDetail() => GameManager.ClickOpen<W_CiTiaoLvUpDetail>().Init(word, current_value);
 
     public override void Enlarge()
     {

@@ -25,7 +25,7 @@ public sealed partial class W_LevelUpZhuangBei
             Ribbon("等级提升"),
             "选择一项奖励",
             ButtonRow([.. nodes_button, ChooseButton(XuanZe).Having(new Tutor_Pos("升级选择"))]),
-            DetailButtons()
+            DetailButtons(ZhuangBei)
         );
     }
 }

@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>The level-up that offers equipment and, at higher levels, often one soul.</summary>
-public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
+public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
 {
     private const int FirstSoulLevel = 6;
     private const int SoulPercent = 75;
@@ -12,21 +12,21 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 
     public M_G_ZhuJueLv lv = null!;
 
-    private LevelUpOption? _current;
-
-    protected override bool HasSelection => _current != null;
+    
 
     public void Init(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze)
     {
         var canSkip = SQ_Common.ShenQiActive(SQ_FaShi1.Name);
         (nodes_button[0].Active, nodes_button[1].Active) = (!canSkip, canSkip);
+        if (canSkip)
+            text_hint.Text += $"，或跳过换取本级{SkipExpShare.ToPercentString()}的经验";
         Open(lv, player, action_afterxuanze, RandomOptions);
     }
 
     public void InitTutor(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze) =>
         Open(lv, player, action_afterxuanze, GetTutorOptions);
 
-    public List<LevelUpOption> RandomOptions()
+    public override List<LevelUpOption> RandomOptions()
     {
         var count = OfferRules.Count(player);
         var hasSoul =
@@ -64,46 +64,24 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
             ),
         ];
 
-    public void ShowOptions(List<LevelUpOption> options) =>
-        Deal(
-            options,
-            (_, option) =>
-            {
-                if (option.zhuangBei is { } item)
-                    Create<W_LeveUpZhuangBei_Option>(list).Init(option, option.compare = player.CountCompare(item));
-                else
-                    Create<W_LevelUpCanHun_Option>(list).Init(option);
-            }
-        );
-
     public void ClearTempZhuangBeis() =>
         M_S_ZhuangBei.FindEntities(item => item.f_is_temp).ForEach(item => item.Discard());
 
     public override void UpdateButtons()
     {
         base.UpdateButtons();
-        text_dice2.Text = DiceText(shuaxindice_qty);
-        btn_shuangxin2.Interactable = btn_shuangxin!.Interactable;
+        UpdateReroll(btn_shuangxin2, text_dice2);
         text_tiaoguo.Text = DiceText(SkipDice);
         btn_tiaoguo.Interactable = player.zhujue.f_dice >= SkipDice;
     }
 
-    public void OnClickOption(LevelUpOption lvoption)
+    public override void OnClickOption(LevelUpOption lvoption)
     {
-        SE.click.Play();
-        _current = lvoption;
-        list.GetAll<W_LevelUp_Option>().ForEach(card => card.CheckSelected(lvoption));
-        UpdateButtons();
+        base.OnClickOption(lvoption);
         GameManager.instance.tutor.Next();
     }
 
-    public void ShuaXin()
-    {
-        if (!PayForReroll())
-            return;
-        Offer(RandomOptions);
-        UpdateButtons();
-    }
+    
 
     public void XuanZe()
     {
@@ -114,8 +92,7 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
         {
             ChengJiu.GetZhuangBei(player);
             item.f_is_temp = false;
-            if (_current.compare > 0 || M_S_ZhuangBei.EquippedIn(item.Slot) == null)
-                item.Equip();
+            item.EquipIfBetter(_current.compare);
         }
         else
         {
@@ -139,23 +116,24 @@ public sealed partial class W_LevelUpZhuangBei : ChoiceWindow
 
     public void ZhuangBei() => GameManager.ShowWindow<W_StagePlayer>().Init(player, compareZhuangbei);
 
-    public override void ShowZhuangBei() => ZhuangBei();
+    
 
     public void compareZhuangbei() =>
         list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
 
+    protected override void Offer(Func<List<LevelUpOption>> draw)
+    {
+        ClearTempZhuangBeis();
+        base.Offer(draw);
+    }
+
     private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Func<List<LevelUpOption>> draw)
     {
         (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
-        W_LevelUp_Option.action = OnClickOption;
+        
         Offer(draw);
         Present();
     }
 
-    private void Offer(Func<List<LevelUpOption>> draw)
-    {
-        _current = null;
-        ClearTempZhuangBeis();
-        ShowOptions(draw());
-    }
+    
 }

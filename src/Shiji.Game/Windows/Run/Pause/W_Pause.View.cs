@@ -29,7 +29,7 @@ public sealed partial class W_Pause
                     .Spaced(28)
                     .FillWidth(),
                 Well(
-                    new SoundSwitches().Make(),
+                    new SoundSwitches(OnToggleBGM, OnToggleSE).Make(),
                     node_skill = Column(
                             Divider(),
                             toggle_skill = Switch(
@@ -52,7 +52,7 @@ public sealed partial class W_Pause
 
     private Element Confirmation() =>
         Dialog(
-            Ribbon(Text("放弃挑战？", Sizes.Title), GreyRibbon),
+            Ribbon("放弃挑战？", GreyRibbon),
             Panel(
                 img_fallen = Picture().Sized(400, 360),
                 Ink("本次挑战将按失败结算。", Sizes.Large),
@@ -69,7 +69,7 @@ public sealed partial class W_Pause
         (img_touxiang.Sprite, img_skill.Sprite) = (player.spr_touxiang, player.spr_skill);
         img_fallen.Sprite = player.spr_die;
         text_place.Text = hero.f_fuben is { } chapter
-            ? $"「{chapter.f_nandu}」第 {chapter.f_fuben_index} 章 · 第 {hero.f_stage + 1} 层"
+            ? $"{chapter.FullName} · 第 {hero.f_stage + 1} 层"
             : "新手教程";
         text_note.Text =
             btn_tutor.Active ? "玩法随时可以在“？”里查看。"

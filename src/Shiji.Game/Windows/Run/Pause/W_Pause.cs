@@ -46,6 +46,10 @@ public sealed partial class W_Pause : Window
         GameManager.instance.tutor.Skip();
     }
 
+    public void OnToggleBGM(bool isOn) => SoundSwitches.SetMusic(isOn);
+
+    public void OnToggleSE(bool isOn) => SoundSwitches.SetEffects(isOn);
+
     public void OnToggleSkill(bool isOn)
     {
         HeroClass.f_show_skillwindow = isOn;

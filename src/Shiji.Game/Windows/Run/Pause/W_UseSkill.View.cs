@@ -14,7 +14,7 @@ public sealed partial class W_UseSkill
         Dialog(
             Ribbon(text_title = Heading("", Sizes.Title)),
             Panel(
-                Showcase(Picture().With(skill.Make())),
+                Showcase(Stack(skill.Make())),
                 Well(
                         text_desc = Paragraph("", 36),
                         Divider(),

@@ -29,12 +29,12 @@ public abstract class RunResultWindow : Window
         ZiYuan.Add(JuWaiZiYuan.矿石, ore);
         M_Q_Option.Only.f_tili += stamina;
         JuWaiManager.UpdateTiLi();
-        (text_gold.Text, text_kuang.Text, text_tili.Text) = ($"{gold:N0}", $"{ore:N0}", $"{stamina:N0}");
+        (text_gold.Text, text_kuang.Text, text_tili.Text) = (gold.ToGrouped(), ore.ToGrouped(), $"{stamina}");
     }
 
     protected void ShowRecord(M_S_ZhuJue zhujue)
     {
-        text_chapter.Text = $"「{zhujue.f_fuben!.f_nandu}」第 {zhujue.f_fuben.f_fuben_index} 章";
+        text_chapter.Text = zhujue.f_fuben!.FullName;
         text_floor.Text = $"{zhujue.f_stage + 1}";
         text_level.Text = $"{zhujue.f_lv}";
         text_power.Text = PowerOf(zhujue).ToShowNumber();
@@ -51,9 +51,9 @@ public abstract class RunResultWindow : Window
                     .Flowing(Flow.Row),
                 Row(Rule(), Text("获得奖励").Colored(Palette.Gold), Rule()).FillWidth(),
                 Row(
-                        Reward("gold2", Rare.传奇, text_gold = Text("", 46), delay: 0.35f),
-                        Reward("kuangshi", Rare.史诗, text_kuang = Text("", 46), delay: 0.55f),
-                        Reward("tili", Rare.稀有, text_tili = Text("", 46), delay: 0.75f)
+                        Reward("gold2", "金币", Rare.传奇, text_gold = Text("", 46), delay: 0.35f),
+                        Reward("kuangshi", "矿石", Rare.史诗, text_kuang = Text("", 46), delay: 0.55f),
+                        Reward("tili", "体力", Rare.稀有, text_tili = Text("", 46), delay: 0.75f)
                     )
                     .FillWidth()
             )
@@ -66,9 +66,8 @@ public abstract class RunResultWindow : Window
     private static Element Record(string name, Label value) =>
         Column(value, Text(name, Sizes.Small).Colored(Palette.Muted)).Spaced(-4).FillWidth();
 
-    private static Element Reward(string icon, Rare frame, Label amount, float delay) =>
-        Column(ItemFrame(new Image(frame.GetBox()), Picture("Texture/Icon/" + icon), 170), amount)
-            .Spaced(4)
+    private static Element Reward(string icon, string name, Rare frame, Label amount, float delay) =>
+        Column(ItemFrame(new Image(frame.GetBox()), Picture("Texture/Icon/" + icon), 170).With(Pill(Text(name, Sizes.Smallest)).Pad(18, 0).Pinned(Side.Bottom, y: -14)), amount).Spaced(14)
             .FillWidth()
             .Arriving(delay);
 }

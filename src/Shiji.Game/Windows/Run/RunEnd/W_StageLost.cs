@@ -10,7 +10,7 @@ public sealed partial class W_StageLost : RunResultWindow
         Pay(zhujue.f_gold, Ore(zhujue, 0, 2), Stamina);
         DB.Save();
         ShowRecord(zhujue);
-        img_char.Sprite = Sprites.Load("Texture/Fallen/" + zhujue.f_prefab.ToLowerInvariant());
+        img_char.Sprite = Sprites.Load("Texture/Fallen/" + zhujue.f_prefab);
         SE.lost.Play();
     }
 

@@ -20,7 +20,7 @@ public abstract class SoulTile : View
         this.canhun = canhun;
         var soul = canhun.f_canhun;
         img_box.Sprite = RarityArt.SoulBox(soul.f_rare);
-        img_icon.Sprite = Sprites.Load("Texture/CanHun/" + soul.f_icon);
+        img_icon.Sprite = soul.Icon();
         img_box.Grey = img_icon.Grey = !canhun.f_unlock;
         text_lv.Text = canhun.f_unlock ? lvs[soul.f_lv] : "";
         badge.Active = canhun.f_unlock;

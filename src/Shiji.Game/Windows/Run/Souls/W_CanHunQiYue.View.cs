@@ -56,7 +56,7 @@ public sealed partial class W_CanHunQiYue
         var (families, skills) = (new ToggleGroup(), new ToggleGroup());
         var tabs = M_G_CanHun
             .All.DistinctBy(soul => soul.f_type)
-            .Select(soul => new W_CanHunQiYue_Type(families, soul.f_type, soul.f_icon).Make());
+            .Select(soul => new W_CanHunQiYue_Type(families, soul).Make());
         tujian_options = [new(skills), new(skills), new(skills), new(skills)];
         return Column(
             Divider(),

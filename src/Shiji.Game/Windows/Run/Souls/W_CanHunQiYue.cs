@@ -53,7 +53,7 @@ public sealed partial class W_CanHunQiYue : Window
         node_detail.Active = true;
         img_detail.Sprite = RarityArt.Top(soul.f_rare);
         detailBox.Sprite = RarityArt.SoulBox(soul.f_rare);
-        detailIcon.Sprite = Sprites.Load("Texture/CanHun/" + soul.f_icon);
+        detailIcon.Sprite = soul.Icon();
         text_detail_title.Text = soul.f_showname;
         text_detail_desc.Text = soul.f_desc2;
     }

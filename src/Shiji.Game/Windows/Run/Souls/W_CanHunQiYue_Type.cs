@@ -1,9 +1,12 @@
 namespace Shiji.Game;
 
 /// <summary>The tab of a soul family in the codex.</summary>
-public sealed class W_CanHunQiYue_Type(ToggleGroup group, string type, string icon) : View
+/// <param name="first">The family's first soul, whose icon stands for it.</param>
+public sealed class W_CanHunQiYue_Type(ToggleGroup group, M_G_CanHun first) : View
 {
     public static Action<string>? action;
+
+    public readonly string type = first.f_type;
 
     public void OnClick(bool isOn)
     {
@@ -14,6 +17,6 @@ public sealed class W_CanHunQiYue_Type(ToggleGroup group, string type, string ic
     }
 
     protected override Node Build() =>
-        Tab(group, OnClick, Icon("Texture/CanHun/" + icon, 60), Text(type))
+        Tab(group, OnClick, Icon(first.Icon(), 60), Text(type))
             .Set(tab => tab.SetSilently(type == W_CanHunQiYue.FirstFamily));
 }

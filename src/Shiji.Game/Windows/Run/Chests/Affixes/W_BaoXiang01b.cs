@@ -3,6 +3,8 @@ namespace Shiji.Game;
 /// <summary>The affix chest's second window. The pieces are already paid, so it cannot be left.</summary>
 public sealed class W_BaoXiang01b : MasteryChest
 {
+    protected override bool OpensPanelSilently => false;
+
     public override void Init(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze)
     {
         (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
@@ -11,11 +13,7 @@ public sealed class W_BaoXiang01b : MasteryChest
         UpdateButtons();
     }
 
-    public override void ShowZhuangBei()
-    {
-        SE.click.Play();
-        base.ShowZhuangBei();
-    }
+    
 
     protected override Node Build() => MasterySheet(banner, RerollButton(ShuangXin), ChooseButton(XuanZe));
 }

@@ -26,7 +26,7 @@ public sealed class W_BaoXiang08 : MasteryChest, IChestWindow
         }
         ShowCiTiaos(citiaos);
         if (citiaos.Count == 0)
-            list.Tall(240).Add(Plate(Palette.DarkPanel, Text(AllMastered, Sizes.Large)).Fill());
+            ShowNothingLeft("Texture/Ui/rune", AllMastered);
         UpdateButtons();
     }
 

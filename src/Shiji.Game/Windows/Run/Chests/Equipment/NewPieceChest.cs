@@ -27,8 +27,7 @@ public abstract class NewPieceChest : PieceChest
         SE.duanzao.Play();
         var piece = M_S_ZhuangBei.Create(Rng.Rules.Pick(Candidates()));
         DiscardChosen();
-        if (M_S_ZhuangBei.EquippedIn(piece.Slot) == null || player.CountCompare(piece) > 0)
-            piece.Equip();
+        piece.EquipIfBetter(player.CountCompare(piece));
         ChengJiu.GetZhuangBei(player);
         GameManager.ShowWindow<W_ZhuangBeiDetail>().InitGet(player, piece, TakeChest);
     }

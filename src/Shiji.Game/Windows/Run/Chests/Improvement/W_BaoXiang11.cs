@@ -31,7 +31,7 @@ public sealed partial class W_BaoXiang11 : ImprovementChest
             return;
         var mastery = M_S_ZhuJueWord.MasteryOf(Rune);
         var value = AffixText.Entry(Rune, json.value, mastery);
-        img_fuwen.Sprite = Sprites.Load("Texture/FuWen/" + Rune.f_png);
+        img_fuwen.Sprite = Rune.Icon();
         text_fuwen.Text = $"添加词条\n{Rune.f_showname}[Lv.{mastery}] {json.value}";
         text_zhanli.Text =
             $"<font=\"Normal\"><sprite name=icon_zhanli> <color=white><mark={Rune.f_type.GetColor()}>{AffixText.Value(Rune, value)}";

@@ -34,7 +34,7 @@ public abstract class RecoveryChest(MuXiangType resource, int amount) : PieceChe
                 Trade.Give("失去", item_selected1.Make()),
                 Trade.Gain(
                     "获得",
-                    Trade.Thing(Trade.Shining(new Image(refill.Icon).Sized(124)), Ink(refill.Describe(amount)))
+                    Trade.Thing(Trade.Shining(Icon(refill.Icon, 124)), Ink(refill.Describe(amount)))
                 )
             )
         );

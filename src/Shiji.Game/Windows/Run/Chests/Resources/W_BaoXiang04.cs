@@ -24,7 +24,7 @@ public sealed partial class W_BaoXiang04 : ChestWindow
         player.AddLevelShare(Shares[result]);
         var mark = node_result[result];
         foreach (var other in node_result)
-            other.Alpha = other == mark ? 1 : 0.3f;
+            other.Alpha = other == mark ? 1 : 0;
         mark.TweenScale(1.5f, 0.16f)
             .Then(mark.TweenScale(1, 0.09f))
             .Then(mark.TweenScale(1.5f, 0.16f))

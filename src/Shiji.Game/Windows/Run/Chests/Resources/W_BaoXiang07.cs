@@ -22,10 +22,10 @@ public sealed partial class W_BaoXiang07 : ChestWindow
     protected override void ShowOffer()
     {
         weapon = M_G_WeaponLv.Of(player.zhujue);
-        img_wuqi.Sprite = Sprites.Load("Texture/WuQi/" + weapon.f_png);
+        img_wuqi.Sprite = weapon.Icon();
         text_desc.Text =
             $"<font=\"Normal\">武器<sprite name=icon_zhanli> <color=white><mark={ShuXing.战力加值.GetColor()}>+{weapon.f_wuqi_baoxiang_up}</mark></color>";
-        text_gold.ShowPrice($"<sprite name=icon_gold>{player.zhujue.f_gold}/{cost}", CanPay);
+        text_gold.Text = $"<sprite name=icon_gold>{player.zhujue.f_gold}/{cost}";
         text_hint.ShowHint(
             "·花费金币打磨武器，本局有效·",
             CanPay ? null : $"还差{cost - player.zhujue.f_gold}金币，可以稍后再来"

@@ -9,7 +9,7 @@ public abstract class ChestWindow : RunWindow, IChestWindow
 
     public Action? action { get; set; }
 
-    protected virtual bool OpensPanelSilently => false;
+    
 
     public void Init(BaoXiang baoXiang, Player player)
     {
@@ -29,12 +29,7 @@ public abstract class ChestWindow : RunWindow, IChestWindow
 
     public void Close() => Dismiss();
 
-    public override void ShowZhuangBei()
-    {
-        if (!OpensPanelSilently)
-            SE.click.Play();
-        base.ShowZhuangBei();
-    }
+    
 
     protected virtual void ShowOffer() { }
 

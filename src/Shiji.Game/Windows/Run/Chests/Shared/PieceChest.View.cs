@@ -13,7 +13,7 @@ public abstract partial class PieceChest
 
     protected Element Frame(string verb, Element trade) =>
         Frame(
-            Panel(trade, text_hint = Ink(size: Sizes.Small), Well(scollview.scroll.Tall(680)).Pad(6, 0)).Spaced(14),
+            Panel(trade, text_hint = Ink(size: Sizes.Small), Well(scollview.scroll.Tall(678)).Pad(6, 0)).Spaced(14),
             LeaveOr(btn_confirm = Button(verb, Tone.Go, Confirm)),
             DetailButtons()
         );

@@ -79,8 +79,7 @@ public abstract partial class PieceChest : ChestWindow
     {
         W_BaoXiang_Item0.action = SelectItem;
         Pieces = [.. Sort(M_S_ZhuangBei.FindEntities(piece => !piece.f_is_temp && piece.Slot != ZhuangBeiType.武器))];
-        var cells = Math.Max(LeastCells, (Pieces.Count + Columns - 1) / Columns * Columns);
-        scollview.init(cells, (index, cell) => Fill(cell, Pieces.ElementAtOrDefault(index)));
+        scollview.ShowPadded(Pieces, LeastCells, Fill);
         UpdateButton();
     }
 

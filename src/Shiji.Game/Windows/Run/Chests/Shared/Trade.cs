@@ -7,10 +7,10 @@ public static class Trade
 
     private static readonly Color Warning = Color.Hex("#b3261e");
 
-    public static Element Strip(Element from, Element to, string sign = "Texture/Inline/icon_arrow") =>
+    public static Element Strip(Element from, Element to) =>
         Row(
                 from,
-                Icon(sign, 60)
+                Icon("Texture/Inline/icon_arrow", 60)
                     .Animated((arrow, seconds) => arrow.Position = new Vector2(4 * MathF.Sin(5 * seconds), 0)),
                 to
             )
@@ -21,15 +21,14 @@ public static class Trade
     public static Box Give(string caption, params IEnumerable<Node> things) => Tray(caption, Palette.Danger, things);
 
     /// <summary>Makes a tray wide enough for two things; the other tray takes what is left.</summary>
-    public static Box Doubled(this Box tray) => tray.Wide(520).Set(wide => wide.FillsWidth = false);
+    public static Box Doubled(this Box tray) => tray.Wide(530).Set(wide => wide.FillsWidth = false);
 
     public static Box Gain(string caption, params IEnumerable<Node> things) => Tray(caption, Palette.Go, things);
 
     public static Box Tray(string caption, Color color, params IEnumerable<Node> things) =>
         Well(things)
             .Flowing(Flow.Row)
-            .Spaced(0)
-            .Pad(10, 42, 10, 10)
+            .Spaced(16).Pad(10, 42, 10, 10)
             .FillHeight()
             .Set(tray => tray.Color = Palette.Parchment.Mix(color, 0.24f))
             .With(Plate(color, Text(caption, Sizes.Small)).Pad(30, 4).Pinned(Side.Top, y: 22));

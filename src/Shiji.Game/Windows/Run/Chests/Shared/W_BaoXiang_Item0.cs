@@ -15,6 +15,7 @@ public sealed class W_BaoXiang_Item0 : View
 
     private readonly PieceTile tile = new(CellSide);
     private Image badge = null!;
+    private Box badgeDisc = null!;
 
     public void Init(M_S_ZhuangBei? zhuangbei, bool canClick, bool isSelect)
     {
@@ -33,7 +34,7 @@ public sealed class W_BaoXiang_Item0 : View
     }
 
     /// <summary>A small picture in the corner, of what the piece would bring.</summary>
-    public void ShowBadge(Sprite? picture) => badge.Sprite = picture;
+    public void ShowBadge(Sprite? picture) => (badge.Sprite, badgeDisc.Active) = (picture, picture != null);
 
     public void OnClick()
     {
@@ -48,7 +49,7 @@ public sealed class W_BaoXiang_Item0 : View
                 OnClick,
                 new Box { Color = new Color(0, 0, 0, 25), Radius = 24 }.Sized(CellSide - 6),
                 tile,
-                badge = Icon(54).Pinned(Side.TopRight, -2, -2),
+                badgeDisc = Disc(Palette.Parchment, 66, badge = Icon(50)).Pinned(Side.TopRight, 8, 8),
                 obj_dis = new Box { Color = Palette.Backdrop.Faded(0.55f), Radius = 24 }.Covering(),
                 obj_gou = Highlight(28).Covering(4).With(Icon("Texture/Ui/check", 68).Pinned(Side.BottomRight, 4, -4))
             )

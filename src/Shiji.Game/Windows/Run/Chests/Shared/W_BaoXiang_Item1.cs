@@ -18,15 +18,7 @@ public sealed class W_BaoXiang_Item1(string prompt = "任意装备") : View
     public void SetType(ZhuangBeiType type)
     {
         this.type = type;
-        img_type.Sprite = type switch
-        {
-            ZhuangBeiType.头盔 => Sprites.Load("Texture/Icon/flat_toukui"),
-            ZhuangBeiType.胸甲 => Sprites.Load("Texture/Icon/flat_xiongjia"),
-            ZhuangBeiType.手套 => Sprites.Load("Texture/Icon/flat_shoutao"),
-            ZhuangBeiType.腰带 => Sprites.Load("Texture/Icon/flat_yaodai"),
-            ZhuangBeiType.靴子 => Sprites.Load("Texture/Icon/flat_xuezi"),
-            _ => null,
-        };
+        img_type.Sprite = type.Silhouette();
         img_type.Sized(104).Alpha = 1;
         text_type.Text = prompt = type.ToString();
     }
@@ -49,7 +41,7 @@ public sealed class W_BaoXiang_Item1(string prompt = "任意装备") : View
         Trade.Thing(
             button = TapArea(
                     () => W_BaoXiang_Item0.action?.Invoke(zhuangbei!),
-                    Picture().Sized(Trade.TileSide).Set(back => back.Sprite = RarityArt.Box(RarityArt.Empty)),
+                    Icon(RarityArt.Box(RarityArt.Empty), Trade.TileSide),
                     img_type = Icon("Texture/Ui/plus", 64).Set(plus => plus.Alpha = 0.6f),
                     tile,
                     obj_disable = new Box { Color = Palette.DarkPanel, Radius = 22 }

@@ -1,6 +1,6 @@
 namespace Shiji.Game;
 
-/// <summary>Something a chest or a wooden box adds to the hero: its picture, its text for an amount, and its effect.</summary>
+/// <summary>Something a chest, a wooden box or an ad adds to the hero: its picture, its text for an amount, and its effect.</summary>
 public sealed record Bonus(string IconName, Func<float, string> Describe, Action<Player, float> Grant)
 {
     public Sprite? Icon => Sprites.Load("Texture/Icon/" + IconName);

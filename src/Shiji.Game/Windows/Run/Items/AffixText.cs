@@ -13,8 +13,10 @@ public static class AffixText
         mastery is >= 1 and <= M_G_ZhuangBeiWord.MaxMastery ? kind.ValueAt(points, mastery) ?? 0 : 0;
 
     /// <summary>"+24", "+15%" or "x1.2".</summary>
-    public static string Value(M_G_ZhuangBeiWord kind, float value) =>
-        kind.f_type switch
+    public static string Value(M_G_ZhuangBeiWord kind, float value) => Value(kind.f_type, value);
+
+    public static string Value(ShuXing part, float value) =>
+        part switch
         {
             ShuXing.战力加值 => $"+{(int)value}",
             ShuXing.战力加成 => "+" + value.ToPercentString(),
@@ -23,8 +25,12 @@ public static class AffixText
         };
 
     /// <summary>The value on its attribute's colour, for a white label.</summary>
-    public static string Marked(M_G_ZhuangBeiWord kind, float value) =>
-        $"{Plain}<mark={kind.f_type.GetColor()}>{Value(kind, value)}";
+    public static string Marked(M_G_ZhuangBeiWord kind, float value) => Marked(kind.f_type, Value(kind, value));
+
+    public static string Marked(ShuXing part, string value) => $"{Plain}<mark={part.GetColor()}>{value}";
+
+    /// <summary>The points that are worn, out of the most that count.</summary>
+    public static string Points(M_G_ZhuangBeiWord kind, int points) => $"【 {points} / {kind.f_max_lv} 】";
 
     /// <summary>The name of the part of the power that a basic affix raises.</summary>
     public static string Attribute(M_G_ZhuangBeiWord kind) =>
