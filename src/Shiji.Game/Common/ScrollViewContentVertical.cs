@@ -25,7 +25,12 @@ public sealed class ScrollViewContentVertical<TCell>
     public ScrollViewContentVertical(Func<TCell> option, Vector2 cell, int lieshu = 4, float gap = Sizes.Gap)
     {
         (this.option, this.lieshu, cellheight) = (option, lieshu, cell.Y + gap);
-        content = Grid(lieshu).Spaced(gap).Pad(0, 14).Anchored(Side.Top).Set(grid => grid.CellSize = cell);
+        // With no more than a gap below, a view that fits whole rows shows no sliver of the next.
+        content = Grid(lieshu)
+            .Spaced(gap)
+            .Pad(0, 14, 0, MathF.Min(14, gap))
+            .Anchored(Side.Top)
+            .Set(grid => grid.CellSize = cell);
         scroll = new ScrollView(Stack(content)).FillWidth();
         scroll.Scrolled += UpdateScroll;
     }
@@ -33,8 +38,7 @@ public sealed class ScrollViewContentVertical<TCell>
     public int ItemCount { get; private set; }
 
     private float viewheight => scroll.Size.Y;
-    private float totalheight =>
-        cellheight * RowsFor(ItemCount) + content.Padding.Total.Y - content.Gap.Y;
+    private float totalheight => cellheight * RowsFor(ItemCount) + content.Padding.Total.Y - content.Gap.Y;
 
     /// <summary>Fills the list anew, from the top. The action makes a cell show the item of an index.</summary>
     public void init(int itemCount, Action<int, TCell> action)
@@ -59,7 +63,10 @@ public sealed class ScrollViewContentVertical<TCell>
     /// <summary>Shows the things in whole rows and at least that many cells. The cells left over are given null.</summary>
     public void ShowPadded<T>(List<T> things, int leastCells, Action<TCell, T?> fill)
         where T : class =>
-        init(Math.Max(leastCells, RowsFor(things.Count) * lieshu), (index, cell) => fill(cell, things.ElementAtOrDefault(index)));
+        init(
+            Math.Max(leastCells, RowsFor(things.Count) * lieshu),
+            (index, cell) => fill(cell, things.ElementAtOrDefault(index))
+        );
 
     public void SetAction(Action<int, TCell> action) => initAction = action;
 

@@ -41,7 +41,8 @@ public static partial class Widgets
         Picture(sprite).Sized(860, 170).Pad(170, 8, 170, 50).With(title);
 
     /// <summary>The title is yellow on red, and white on the ribbons where yellow would not stand out.</summary>
-    public static Image Ribbon(string title, string sprite = RedRibbon) => Ribbon(sprite == RedRibbon ? Heading(title, Sizes.Title) : Text(title, Sizes.Title), sprite);
+    public static Image Ribbon(string title, string sprite = RedRibbon) =>
+        Ribbon(sprite == RedRibbon ? Heading(title, Sizes.Title) : Text(title, Sizes.Title), sprite);
 
     /// <summary>Dims the screen and keeps presses from what lies below. A tap beside the content runs <paramref name="tapped"/>.</summary>
     public static Button Backdrop(Action? tapped, params IEnumerable<Node> children) =>

@@ -10,6 +10,7 @@ public sealed partial class M_Q_FuBen
 
     public M_Q_FuBen? Next => AtTotalIndex(f_total_index + 1);
     public M_Q_FuBen? Previous => AtTotalIndex(f_total_index - 1);
+
     /// <summary>Such as "「普通」第 1 章".</summary>
     public string FullName => $"「{f_nandu}」第 {f_fuben_index} 章";
 

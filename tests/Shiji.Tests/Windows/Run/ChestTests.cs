@@ -367,6 +367,33 @@ public sealed class ChestTests : IDisposable
         Assert.Equal((takes, true, false), (chest.is_opened, game.Hero.canMove, window.IsAlive));
     }
 
+    [Theory]
+    [InlineData("随机宝箱", 1)]
+    [InlineData("武器宝箱", 1)]
+    [InlineData("生命宝箱", 0)]
+    [InlineData("普通词条宝箱", 0)]
+    public void The_hero_can_be_looked_up_without_leaving_the_chest(string kind, int panelClicks)
+    {
+        var window = Open<RunWindow>(kind);
+        foreach (
+            var (button, opens, clicks) in new[]
+            {
+                ("装备", typeof(W_StagePlayer), panelClicks),
+                ("词条", typeof(W_CiTiaoDetail), 1),
+                ("属性", typeof(W_PlayerShuXIng), 1),
+                ("残魂", typeof(W_CanHunQiYue), 1),
+            }
+        )
+        {
+            game.Sound.Played.Clear();
+            game.Tap(button);
+            Assert.IsType(opens, game.TopWindow);
+            Assert.Equal(clicks, game.Sound.Played.Count(clip => Path.GetFileName(clip) == nameof(SE.click)));
+            game.Tap("close");
+            Assert.Same(window, game.TopWindow);
+        }
+    }
+
     private static M_S_ZhuangBei Give(Rare rarity = Rare.稀有, ZhuangBeiType type = ZhuangBeiType.头盔) =>
         M_S_ZhuangBei.Create(
             M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == rarity && design.f_type == type)

@@ -172,6 +172,28 @@ public sealed class ItemWindowTests : IDisposable
         Assert.False(window.title_citiao.Active);
     }
 
+    [Fact]
+    public void The_attribute_list_shows_the_factors_of_the_power_and_capped_chances()
+    {
+        var core = game.Hero.attr.core;
+        (core.zhanli_a, core.zhanli_b, core.zhanli_c, core.shanbi) = (200, 0.5f, 1.25f, 0.9f);
+        game.Hero.CountAttr();
+        OpenPanel();
+
+        game.Tap("属性");
+
+        var list = game.Await<W_PlayerShuXIng>();
+        Label[] shown =
+        [
+            list.text_zongzhanli,
+            list.text_zhanlia,
+            list.text_zhanlib,
+            list.text_zhanlic,
+            list.text_shanbi,
+        ];
+        Assert.Equal(["375", "200", "+50%", "x1.25", "60% / 60%"], shown.Select(label => RichText.Strip(label.Text)));
+    }
+
     private static M_G_ZhuangBeiWord Word(string name) => M_G_ZhuangBeiWord.Named(name);
 
     /// <summary>A spare helmet with just these affixes, each at the first mastery.</summary>

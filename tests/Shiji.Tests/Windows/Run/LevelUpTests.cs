@@ -118,7 +118,7 @@ public class LevelUpTests : ChoiceWindowTest
         HeroRow.f_dice = 1;
         Limit.Init(new M_S_GuaiWu { f_guaiwu = M_G_GuaiWu.Named("狼人") });
         window.UpdateButtons();
-        Assert.False(window.btn_shuangxin.Interactable);
+        Assert.Equal((false, "无法刷新"), (window.btn_shuangxin.Interactable, window.btn_shuangxin.Label.Text));
     }
 
     [Theory]

@@ -3,8 +3,6 @@ namespace Shiji.Game;
 /// <summary>Offers gold, dice or mana for an ad during a run.</summary>
 public sealed partial class W_Ads2 : Window
 {
-    
-
     public Player player = null!;
     public AdsType adsType;
     public Action? ads_finish;

@@ -26,6 +26,4 @@ public sealed partial class W_SelectShenQi
             ),
             PanelButton(ShowZhuangBei)
         );
-
-    
 }

@@ -17,8 +17,6 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
 
     protected override bool HasSelection => _current_slot != 0 && _current_shenqi != null;
 
-    
-
     private M_S_ShenQi? SelectedSlot => M_S_ShenQi.Slots().Find(slot => slot.f_index == _current_slot);
 
     public void Init(Player player, Action action_afterxuanze)
@@ -44,7 +42,9 @@ public sealed partial class W_SelectShenQi : ChoiceWindow
     {
         var candidates = M_G_ShenQi
             .FindEntities(artifact => artifact.f_juese == player.zhujue.f_charactor && artifact.f_unlock)
-            .Except(M_S_ShenQi.Slots().Where(slot => !slot.f_is_lock).Select(slot => slot.f_shenqi).OfType<M_G_ShenQi>());
+            .Except(
+                M_S_ShenQi.Slots().Where(slot => !slot.f_is_lock).Select(slot => slot.f_shenqi).OfType<M_G_ShenQi>()
+            );
         return OfferRules
             .DrawSet<M_G_ShenQi>(
                 UsualOffers + OfferRules.LuckyExtra(player),

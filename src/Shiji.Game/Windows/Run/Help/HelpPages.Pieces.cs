@@ -49,7 +49,8 @@ internal static partial class HelpPages
 
     private static Image Then() => Icon("Texture/Inline/icon_arrow", 52);
 
-    private static Element Framed(int frame, Sprite? icon, float side) => ItemFrame(new Image(RarityArt.Box(frame)), new Image(icon), side);
+    private static Element Framed(int frame, Sprite? icon, float side) =>
+        ItemFrame(new Image(RarityArt.Box(frame)), new Image(icon), side);
 
     private static Box Special(string figure, GuaiWuType type, string text)
     {

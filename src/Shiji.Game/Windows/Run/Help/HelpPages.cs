@@ -19,7 +19,7 @@ internal static partial class HelpPages
             Point(
                 "Ui/portal",
                 "每层重新积累",
-                $"击杀得来的是{Key("临时战力")}，进入下一层就清零。装备和词条给的{Key("基础战力")}会一路带着走。"
+                $"击杀得来的是{Key("临时战力")}，进入下一层就清零。装备和词条给的{Key("基础战力")}不受影响。"
             ),
         ];
 
@@ -39,7 +39,7 @@ internal static partial class HelpPages
             ),
             Point("Ui/finger", "走路不花回合", "点击空地就能走动。不妨先看看别的房间，再决定从谁下手。"),
             Point("Ui/portal", "清空后出现传送门", "击败本层所有怪物即可前往下一层。走之前别忘了开宝箱。"),
-            Point("Ui/boss", "每五层一位首领", $"首领活着时，屏幕下方的{Key("首领效果")}一直生效。"),
+            Point("Ui/boss", "每五层一位首领", $"屏幕下方写着{Key("首领效果")}，击败首领才会解除。"),
         ];
 
     public static Node[] SpecialMonsters() =>
@@ -191,9 +191,7 @@ internal static partial class HelpPages
                     Palette.DarkPanel,
                     new[] { "不屈石心", "时空沙漏", "贤者之石" }
                         .Select(M_G_ShenQi.Named)
-                        .Select(relic =>
-                            Captioned(Framed(RarityArt.Artifact, relic.Icon(), 200), relic.f_showname)
-                        )
+                        .Select(relic => Captioned(Framed(RarityArt.Artifact, relic.Icon(), 200), relic.f_showname))
                 )
                 .Pad(20, 40),
             Point(

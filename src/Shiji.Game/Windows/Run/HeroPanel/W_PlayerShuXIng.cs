@@ -24,8 +24,6 @@ public sealed partial class W_PlayerShuXIng : Window
 
     public void Close() => ClickAndDismiss();
 
-    
-
     private static string Marked(ShuXing part, float value) => AffixText.Marked(part, AffixText.Value(part, value));
 
     private static string Capped(float value, float cap) => $"{value.ToPercentString()} / {cap.ToPercentString()}";

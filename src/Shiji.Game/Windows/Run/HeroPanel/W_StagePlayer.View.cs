@@ -2,7 +2,6 @@ namespace Shiji.Game;
 
 public sealed partial class W_StagePlayer
 {
-    
     public readonly W_StagePlayer_ShenQi[] shenqis = [new(), new(), new()];
     public readonly W_StagePlayer_Weapon weapon = new();
     public readonly ScrollViewContentVertical<W_StagePlayer_Item> scroll_item = new(
@@ -20,7 +19,8 @@ public sealed partial class W_StagePlayer
         Dialog(
             Ribbon("角色"),
             DarkPanel(
-                    equipments = Row(Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带))
+                    equipments = Row(
+                            Column(Slot(ZhuangBeiType.头盔), Slot(ZhuangBeiType.胸甲), Slot(ZhuangBeiType.腰带))
                                 .Spaced(12),
                             Podium(),
                             Column(
@@ -32,7 +32,8 @@ public sealed partial class W_StagePlayer
                         )
                         .FillWidth(),
                     Row(shenqis.Select(slot => slot.Make()))
-                        .With(Spacer()).With(LookUpButtons())
+                        .With(Spacer())
+                        .With(LookUpButtons())
                         .Aligned(Side.Top)
                         .FillWidth(),
                     Plate(

@@ -48,7 +48,6 @@ public sealed partial class W_StagePlayer : RunWindow
         var bag = M_S_ZhuangBei.FindEntities(item => !item.f_is_equip && !item.f_is_temp);
         scroll_item.ShowPadded(bag, LeastBagCells, (cell, item) => cell.Init(item, item != null && IsUpgrade(item)));
 
-        
         foreach (var (cell, slot) in shenqis.Zip(M_S_ShenQi.Slots()))
             cell.Init(slot);
     }
@@ -94,8 +93,6 @@ public sealed partial class W_StagePlayer : RunWindow
             action_close?.Invoke();
         Dismiss();
     }
-
-    
 
     private bool IsUpgrade(M_S_ZhuangBei item)
     {

@@ -15,8 +15,6 @@ public sealed class W_StagePlayer_EquipZhuangBei(ZhuangBeiType type) : ItemCell
 
     protected override Action<M_S_ZhuangBei>? Clicked => action;
 
-    
-
     public void Init(M_S_ZhuangBei? zhuangbei)
     {
         Hold(zhuangbei);

@@ -15,7 +15,7 @@ public sealed class W_StagePlayer_ShenQi : View
     public Box highlight = null!;
 
     private Button button = null!;
-    
+
     private double _lastIsDownTime;
     private bool _hasLongPressed;
 
@@ -52,10 +52,18 @@ public sealed class W_StagePlayer_ShenQi : View
     protected override Node Build()
     {
         button = TapArea(
-            OnClick,
-            Stack(tile = new ItemTile(124), obj_lock = Icon("Texture/Ui/lock", 64), highlight = Highlight(30).Covering(4)),
-            obj_biaoqian = Text(size: Sizes.Smallest)
-        ).Flowing(Flow.Column).Spaced(0).Aligned(Side.Top).Tall(162);
+                OnClick,
+                Stack(
+                    tile = new ItemTile(124),
+                    obj_lock = Icon("Texture/Ui/lock", 64),
+                    highlight = Highlight(30).Covering(4)
+                ),
+                obj_biaoqian = Text(size: Sizes.Smallest)
+            )
+            .Flowing(Flow.Column)
+            .Spaced(0)
+            .Aligned(Side.Top)
+            .Tall(162);
         button.PressChanged = OnPress;
         return button;
     }

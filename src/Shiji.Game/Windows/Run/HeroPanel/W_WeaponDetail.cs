@@ -32,20 +32,20 @@ public sealed class W_WeaponDetail : Window
 
     protected override Node Build() =>
         Backdrop(
-            Close,
-            Column(
-                    Spotlight(picture = Picture()),
-                    ItemCard(
-                            header = new ItemHeader(),
-                            text_detail = Paragraph().Pad(8),
-                            title_citiao = Section("武器词条"),
-                            list_citiao = Column().Spaced(8).FillWidth()
-                        )
-                        .With(CloseButton(Close).Pinned(Side.TopRight, 26, 34))
-                )
-                .Wide(Sizes.DialogWidth)
-                .PoppingIn()
-        )
-        // The weapon floats where the hero stands in the panel below.
-        .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.95f));
+                Close,
+                Column(
+                        Spotlight(picture = Picture()),
+                        ItemCard(
+                                header = new ItemHeader(),
+                                text_detail = Paragraph().Pad(8),
+                                title_citiao = Section("武器词条"),
+                                list_citiao = Column().Spaced(8).FillWidth()
+                            )
+                            .With(CloseButton(Close).Pinned(Side.TopRight, 26, 34))
+                    )
+                    .Wide(Sizes.DialogWidth)
+                    .PoppingIn()
+            )
+            // The weapon floats where the hero stands in the panel below.
+            .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.95f));
 }

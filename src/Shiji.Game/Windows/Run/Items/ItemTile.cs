@@ -8,15 +8,17 @@ public sealed class ItemTile : Element
     public readonly Pips pips;
     public readonly Box ledge;
 
-    
-
     public ItemTile(float side = 160)
     {
         Width = Height = side;
         Add(ItemFrame(img_back = Picture(), img_icon = Picture(), side));
-        pips = new Pips(MathF.Round(side * 0.17f)) { MaxWidth = side * 0.8f };
+        pips = new Pips(MathF.Round(side * 0.19f)) { MaxWidth = side * 0.8f };
         // On a dark ledge the pips read over any icon and any rarity's colour.
-        ledge = Add(new Box { Color = Palette.Outline, Radius = side }.With(pips.Margins(left: 5, right: 5)).Pinned(Side.Bottom));
+        ledge = Add(
+            new Box { Color = Palette.Outline, Radius = side }
+                .With(pips.Margins(left: 5, right: 5))
+                .Pinned(Side.Bottom)
+        );
     }
 
     /// <summary>An item of the run, or an empty box.</summary>
@@ -32,8 +34,7 @@ public sealed class ItemTile : Element
     }
 
     /// <summary>A kind as it is found: with every slot unused.</summary>
-    public void Show(M_G_ZhuangBei kind) =>
-        Show(kind.f_rare.GetBox(), kind.Icon(), kind.ImprovementSlots);
+    public void Show(M_G_ZhuangBei kind) => Show(kind.f_rare.GetBox(), kind.Icon(), kind.ImprovementSlots);
 
     public void Show(M_G_WeaponLv weapon) => Show(RarityArt.Box(weapon.f_rare), weapon.Icon());
 

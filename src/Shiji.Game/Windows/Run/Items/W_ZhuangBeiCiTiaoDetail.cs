@@ -9,7 +9,7 @@ public sealed class W_ZhuangBeiCiTiaoDetail : AffixListWindow
     {
         W_CiTiaoDetail_Option1.action = ClickOption;
         if (ListAffixes(item => item == zhuangbei, list) is [var first, ..])
-            {
+        {
             ClickOption(first);
             return;
         }

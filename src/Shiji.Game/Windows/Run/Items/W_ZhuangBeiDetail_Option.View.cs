@@ -37,9 +37,5 @@ public sealed partial class W_ZhuangBeiDetail_Option
         );
 
     private static Element ExtraLine(M_G_ZhuangBeiWord kind, float value) =>
-        Row(Icon(kind.Icon(), 48), Ink(AffixText.Line(kind, value)))
-            .Spaced(16)
-            .Wide(400)
-            .Pad(12, 0)
-            .Aligned(Side.Left);
+        Row(Icon(kind.Icon(), 48), Ink(AffixText.Line(kind, value))).Spaced(16).Wide(400).Pad(12, 0).Aligned(Side.Left);
 }

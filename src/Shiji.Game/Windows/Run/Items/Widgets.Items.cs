@@ -11,11 +11,7 @@ public static partial class Widgets
             .Blocking();
 
     /// <summary>An item's picture, large and afloat in turning light.</summary>
-    public static Element Spotlight(Image picture) =>
-        Stack(
-            Rays(760),
-            picture.Sized(290).Hovering()
-        );
+    public static Element Spotlight(Image picture) => Stack(Rays(760), picture.Sized(290).Hovering());
 
     /// <summary>A heading between two rules, for parchment.</summary>
     public static Element Section(string title) =>

@@ -45,8 +45,6 @@ public static class OfferRules
             ?? PickAny(open);
     }
 
-    
-
     public static M_S_CanHun? DrawSoul(IEnumerable<M_S_CanHun> exclude) =>
         PickAny(M_S_CanHun.All.Except(exclude).Where(soul => soul.CanBeOffered));
 

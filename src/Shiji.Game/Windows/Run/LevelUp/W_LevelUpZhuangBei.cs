@@ -12,8 +12,6 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
 
     public M_G_ZhuJueLv lv = null!;
 
-    
-
     public void Init(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze)
     {
         var canSkip = SQ_Common.ShenQiActive(SQ_FaShi1.Name);
@@ -81,8 +79,6 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
         GameManager.instance.tutor.Next();
     }
 
-    
-
     public void XuanZe()
     {
         if (!IsAlive || _current == null)
@@ -116,8 +112,6 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
 
     public void ZhuangBei() => GameManager.ShowWindow<W_StagePlayer>().Init(player, compareZhuangbei);
 
-    
-
     public void compareZhuangbei() =>
         list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
 
@@ -130,10 +124,8 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
     private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Func<List<LevelUpOption>> draw)
     {
         (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
-        
+
         Offer(draw);
         Present();
     }
-
-    
 }

@@ -3,12 +3,10 @@ namespace Shiji.Game;
 /// <summary>The reward of a cleared floor: one of the souls that the hero may learn next.</summary>
 public sealed class W_SelectCanHun : OptionChoiceWindow
 {
-    
-
     public void Init(Player player, Action action_afterxuanze)
     {
         (this.player, this.action_afterxuanze) = (player, action_afterxuanze);
-        
+
         Offer(RandomOptions);
         Present();
     }

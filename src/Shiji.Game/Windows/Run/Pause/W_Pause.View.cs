@@ -68,9 +68,7 @@ public sealed partial class W_Pause
         var hero = player.zhujue;
         (img_touxiang.Sprite, img_skill.Sprite) = (player.spr_touxiang, player.spr_skill);
         img_fallen.Sprite = player.spr_die;
-        text_place.Text = hero.f_fuben is { } chapter
-            ? $"{chapter.FullName} · 第 {hero.f_stage + 1} 层"
-            : "新手教程";
+        text_place.Text = hero.f_fuben is { } chapter ? $"{chapter.FullName} · 第 {hero.f_stage + 1} 层" : "新手教程";
         text_note.Text =
             btn_tutor.Active ? "玩法随时可以在“？”里查看。"
             : btn_finish.Active ? "现在结束，按胜利结算。"

@@ -55,6 +55,7 @@ public abstract class RunResultWindow : Window
                         Reward("kuangshi", "矿石", Rare.史诗, text_kuang = Text("", 46), delay: 0.55f),
                         Reward("tili", "体力", Rare.稀有, text_tili = Text("", 46), delay: 0.75f)
                     )
+                    .Aligned(Side.Top)
                     .FillWidth()
             )
             .Spaced(18)
@@ -67,7 +68,12 @@ public abstract class RunResultWindow : Window
         Column(value, Text(name, Sizes.Small).Colored(Palette.Muted)).Spaced(-4).FillWidth();
 
     private static Element Reward(string icon, string name, Rare frame, Label amount, float delay) =>
-        Column(ItemFrame(new Image(frame.GetBox()), Picture("Texture/Icon/" + icon), 170).With(Pill(Text(name, Sizes.Smallest)).Pad(18, 0).Pinned(Side.Bottom, y: -14)), amount).Spaced(14)
+        Column(
+                ItemFrame(new Image(frame.GetBox()), Picture("Texture/Icon/" + icon), 170)
+                    .With(Pill(Text(name, Sizes.Smallest)).Pad(18, 0).Pinned(Side.Bottom, y: -14)),
+                amount
+            )
+            .Spaced(14)
             .FillWidth()
             .Arriving(delay);
 }

@@ -13,7 +13,5 @@ public sealed class W_BaoXiang01b : MasteryChest
         UpdateButtons();
     }
 
-    
-
     protected override Node Build() => MasterySheet(banner, RerollButton(ShuangXin), ChooseButton(XuanZe));
 }

@@ -32,10 +32,7 @@ public abstract class RecoveryChest(MuXiangType resource, int amount) : PieceChe
             "献祭",
             Trade.Strip(
                 Trade.Give("失去", item_selected1.Make()),
-                Trade.Gain(
-                    "获得",
-                    Trade.Thing(Trade.Shining(Icon(refill.Icon, 124)), Ink(refill.Describe(amount)))
-                )
+                Trade.Gain("获得", Trade.Thing(Trade.Shining(Icon(refill.Icon, 124)), Ink(refill.Describe(amount))))
             )
         );
 }

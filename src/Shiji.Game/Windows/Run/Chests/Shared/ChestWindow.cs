@@ -9,8 +9,6 @@ public abstract class ChestWindow : RunWindow, IChestWindow
 
     public Action? action { get; set; }
 
-    
-
     public void Init(BaoXiang baoXiang, Player player)
     {
         (this.baoXiang, this.player) = (baoXiang, player);
@@ -28,8 +26,6 @@ public abstract class ChestWindow : RunWindow, IChestWindow
     }
 
     public void Close() => Dismiss();
-
-    
 
     protected virtual void ShowOffer() { }
 

@@ -28,7 +28,8 @@ public static class Trade
     public static Box Tray(string caption, Color color, params IEnumerable<Node> things) =>
         Well(things)
             .Flowing(Flow.Row)
-            .Spaced(16).Pad(10, 42, 10, 10)
+            .Spaced(16)
+            .Pad(10, 42, 10, 10)
             .FillHeight()
             .Set(tray => tray.Color = Palette.Parchment.Mix(color, 0.24f))
             .With(Plate(color, Text(caption, Sizes.Small)).Pad(30, 4).Pinned(Side.Top, y: 22));

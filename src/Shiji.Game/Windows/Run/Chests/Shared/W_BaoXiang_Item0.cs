@@ -49,7 +49,7 @@ public sealed class W_BaoXiang_Item0 : View
                 OnClick,
                 new Box { Color = new Color(0, 0, 0, 25), Radius = 24 }.Sized(CellSide - 6),
                 tile,
-                badgeDisc = Disc(Palette.Parchment, 66, badge = Icon(50)).Pinned(Side.TopRight, 8, 8),
+                badgeDisc = Disc(Palette.Parchment, 66, badge = Icon(50)).Pinned(Side.TopRight, 6, 0),
                 obj_dis = new Box { Color = Palette.Backdrop.Faded(0.55f), Radius = 24 }.Covering(),
                 obj_gou = Highlight(28).Covering(4).With(Icon("Texture/Ui/check", 68).Pinned(Side.BottomRight, 4, -4))
             )
