@@ -43,6 +43,7 @@ run_tests
 check "A bot plays the first chapter" dotnet "$playtest" run --seed 1 || true
 check "A monkey breaks nothing" dotnet "$playtest" monkey --taps 40000 || true
 check "Kills lose nothing" dotnet "$playtest" kill --rounds 10 || true
+check "No screen looks broken" dotnet "$playtest" gallery artifacts/gallery || true
 if [[ $(uname) == Linux ]]; then
   check "Real window" dotnet "$playtest" window "$game" || true
 else

@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
-/// <summary>Keeps the second half of a double click from buying again.</summary>
-public sealed class PressGuard
+/// <summary>Keeps the second half of a double click from buying again. A window keeps one, or a button carries it.</summary>
+public sealed class PressGuard : Component
 {
     public const float Seconds = 0.3f;
 

@@ -40,6 +40,7 @@ public sealed partial class GameManager
         if (M_Q_Option.Only.f_close_bgm)
             GameBGM.Stop();
         StartGame();
+        instance.juwaimanager.ReopenPage();
     }
 
     public static void CamaraToTarget() => instance.follow.SetTarget(instance.follow.target, isStage: true);

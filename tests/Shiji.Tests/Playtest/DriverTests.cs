@@ -40,4 +40,12 @@ public sealed class DriverTests
             kind => Assert.Contains(faults, fault => fault.Contains(kind))
         );
     }
+
+    [Fact]
+    public void The_gallery_has_every_window()
+    {
+        var shown = GalleryVerb.AllScreens.Select(screen => screen.Name.Split('.')[0]);
+
+        Assert.Empty(Window.Kinds.Select(kind => kind.Name).Except(shown));
+    }
 }

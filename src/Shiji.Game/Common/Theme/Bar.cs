@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>A progress bar. Its children, such as a text, lie on top of it.</summary>
-public sealed class Bar : Box
+public class Bar : Box
 {
     public Bar(Color fill, float height = 44)
     {

@@ -20,6 +20,10 @@ public static partial class Widgets
             .Pad(20, 6, 20, 16)
             .Set(button => button.Label.FontSize = Sizes.Body);
 
+    /// <summary>Puts an icon before the button's text.</summary>
+    public static TextButton WithIcon(this TextButton button, string icon) =>
+        button.Flowing(Flow.Row).Spaced(14).Set(it => it.Insert(0, Icon(icon, 68)));
+
     /// <summary>Buttons side by side, equally wide and tall.</summary>
     public static Element ButtonRow(params Element[] buttons) =>
         Row(
@@ -37,6 +41,9 @@ public static partial class Widgets
             .With(Icon(icon, MathF.Round(side * 0.62f)));
 
     public static Button CloseButton(Action close) => IconButton("Texture/Ui/close", Tone.Danger, close).Named("close");
+
+    /// <summary>A close button that sits on its panel's corner.</summary>
+    public static Button CornerClose(Action close) => CloseButton(close).Pinned(Side.TopRight, 26, 34);
 
     public static Element HelpButton(string topic) => (Element)new W_Help_Button(topic).Make();
 
@@ -97,8 +104,7 @@ public static partial class Widgets
         (label.Text, label.Color) = (text, affordable ? Color.White : Palette.Short);
 
     /// <summary>The dark strip that keeps a price readable on any button or panel.</summary>
-    public static Box PriceLine(Label price) =>
-        Pill(price).Pad(18, 0).Set(line => line.Color = Palette.Outline.Faded(0.72f));
+    public static Box PriceLine(Label price) => Pill(price).Pad(18, 0);
 
     /// <summary>A rarity box with an icon in it. Both images are sized here.</summary>
     public static Element ItemFrame(Image box, Image icon, float side = 160) =>

@@ -3,8 +3,11 @@ namespace Shiji.Game;
 public static partial class Widgets
 {
     /// <summary>Darker than a window's backdrop, for a moment that has the whole screen to itself.</summary>
-    public static Button Curtain(params IEnumerable<Node> children) =>
-        Backdrop(null, children).Set(curtain => curtain.Color = Palette.Backdrop.Faded(0.97f));
+    public static Button Curtain(params IEnumerable<Node> children) => Curtain(null, children);
+
+    /// <summary>A curtain on which a tap beside the content runs <paramref name="tapped"/>.</summary>
+    public static Button Curtain(Action? tapped, params IEnumerable<Node> children) =>
+        Backdrop(tapped, children).Set(curtain => curtain.Color = Palette.Backdrop.Faded(0.97f));
 
     /// <summary>Springs up from nothing, a while after it is first shown.</summary>
     public static T Arriving<T>(this T node, float delay)

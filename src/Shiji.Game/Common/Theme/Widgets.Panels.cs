@@ -70,7 +70,7 @@ public static partial class Widgets
         panel.Padding = panel.Padding with { Top = 104 };
         panel.Add(ribbon.Pinned(Side.Top, y: 76).Blocking());
         if (close != null)
-            panel.Add(CloseButton(close).Pinned(Side.TopRight, 26, 34));
+            panel.Add(CornerClose(close));
         return Backdrop(close, panel.PoppingIn());
     }
 

@@ -34,7 +34,7 @@ public sealed partial class JuWaiManager
             .With(
                 Counter("tili", text_tili = Text(size: 38), btn_ads_tili = AddButton(AddTiLi))
                     .With(TapArea(ShowTiliDetail).Sized(200, 96).Pinned(Side.Left, -20).Named("stamina")),
-                Counter("gold2", text_gold = Text(size: 38), btn_ads_jinbi = AddButton(AddGold)),
+                Counter("gold2", text_gold = Text(size: 38), btn_ads_jinbi = AddButton(AddGold).Named("add gold")),
                 Counter("kuangshi", text_kuangshi = Text(size: 38), btn_ads_shuijing = AddButton(AddKuangShi)),
                 IconButton("Texture/Ui/settings", Tone.Quiet, ShowOption).Named("settings")
             );

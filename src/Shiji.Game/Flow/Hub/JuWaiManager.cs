@@ -25,6 +25,8 @@ public sealed partial class JuWaiManager : View
     public Button btn_libao = null!;
     public JuWaiTiLiDetail tili_detail = null!;
 
+    private Action? showPage;
+
     public JuWaiManager() => instance = this;
 
     /// <summary>The hub while it is on screen. During a run nothing is refreshed; <see cref="Init"/> catches up.</summary>
@@ -45,16 +47,34 @@ public sealed partial class JuWaiManager : View
         UpdateTiLi();
         ShowAtOnce(text_gold, JuWaiZiYuan.金币);
         ShowAtOnce(text_kuangshi, JuWaiZiYuan.矿石);
+        redpoint_gonggao.Active = !M_Q_Mail.Only.f_is_read;
+        UpdateFeatures();
+        CheckMaoXian();
+        CheckChengJiu();
+        CheckXinJian();
+    }
+
+    /// <summary>The locks and red points of the tabs that a claimed achievement can open.</summary>
+    public void UpdateFeatures()
+    {
         btn_juese.SetLock(!ChengJiu.isUnlock(ChengJiu._角色));
         btn_tianfu.SetLock(!ChengJiu.isUnlock(ChengJiu._天赋));
         btn_gongfang.SetLock(!ChengJiu.isUnlock(ChengJiu._强化));
-        redpoint_gonggao.Active = !M_Q_Mail.Only.f_is_read;
         CheckJueSe();
         CheckTianFu();
-        CheckMaoXian();
         CheckGongFang();
-        CheckChengJiu();
-        CheckXinJian();
+    }
+
+    /// <summary>Builds the open page anew on replaced rows. One that they lock, or a run, leaves the adventure page.</summary>
+    public void ReopenPage()
+    {
+        node_window.removeAllChildren(isDeleteAll: false);
+        if (page_index == AdventurePage)
+            return;
+        if (IsActive && !toggles[page_index].Get<JuWaiBottomButton>()!.isLock)
+            showPage!();
+        else
+            toggles[page_index = AdventurePage].SetSilently(true);
     }
 
     public T ShowWindow<T>()
@@ -131,7 +151,8 @@ public sealed partial class JuWaiManager : View
     {
         if (!TurnTo(isOn, page, gate))
             return;
-        ShowWindow<T>();
+        showPage = () => ShowWindow<T>();
+        showPage();
         GameManager.instance.tutor.Next();
     }
 

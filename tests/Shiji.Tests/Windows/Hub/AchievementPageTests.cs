@@ -23,4 +23,17 @@ public sealed class AchievementPageTests
         Assert.Equal(chain[0].f_reward_value + chain[1].f_reward_value, ZiYuan.Qty(JuWaiZiYuan.金币));
         Assert.Equal([chain[2]], chain.Where(row => row.f_is_show));
     }
+
+    [Fact]
+    public void A_feature_claimed_on_the_page_loses_its_lock_at_once()
+    {
+        using var game = Driver.InHub(() => Progress.SetWallet(gold: 999_999, ore: 0));
+        M_Q_ChengJiu.Require(row => row.f_reward_param == ChengJiu._天赋).f_is_clear = true;
+        game.OpenTab("成就");
+
+        game.Tap("领取");
+
+        var hub = JuWaiManager.instance;
+        Assert.Equal((false, true, true), (hub.btn_tianfu.isLock, hub.redpoint_tianfu.Active, hub.btn_gongfang.isLock));
+    }
 }

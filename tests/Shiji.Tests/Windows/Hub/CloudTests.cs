@@ -74,6 +74,38 @@ public sealed class CloudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(0, false, false)] // the page is locked in the archive
+    [InlineData(1, true, false)] // the archive holds a run
+    public void A_download_rebuilds_the_open_page_or_leaves_it(int chapters, bool inRun, bool stays)
+    {
+        Progress.ClearChapters(chapters);
+        var power = M_Q_JueSeShengWang.HubPower(JueSeZhiYe.战士);
+        if (inRun)
+            game.EnterRun();
+        DB.Save();
+        GameManager.ShowWindow<W_CloudSave>();
+        game.Step(3);
+        Transfer("上传");
+        game.Tap("close");
+        if (inRun)
+            GameManager.ExitStage(false);
+        Progress.ClearChapters(1);
+        Progress.Train(JueSeZhiYe.战士, stars: 3);
+        game.OpenTab("角色");
+        GameManager.ShowWindow<W_CloudSave>();
+        game.Step(3);
+
+        Transfer("下载");
+        game.Tap("close");
+        if (inRun)
+            GameManager.ExitStage(false);
+
+        Assert.Equal(stays ? $"{power}" : null, game.Find<W_JueSe>()?.text_zhanli.Text);
+        Assert.True(JuWaiManager.instance.toggles[stays ? 0 : JuWaiManager.AdventurePage].IsOn);
+    }
+
+    [Theory]
     [InlineData("damaged")]
     [InlineData("missing")]
     [InlineData("refused")]

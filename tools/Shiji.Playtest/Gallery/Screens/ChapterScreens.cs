@@ -16,7 +16,7 @@ public sealed class ChapterScreens : IScreens
             Screen.InHub("W_ChengJiu.full", ClaimEverything, ReachEverything),
         ];
 
-    private static Action<Driver> Taps(params string[] buttons) => game => Array.ForEach(buttons, game.Tap);
+    private static Action<Driver> Taps(params string[] buttons) => game => game.TapInTurn(buttons);
 
     private static void OpenHardMode()
     {

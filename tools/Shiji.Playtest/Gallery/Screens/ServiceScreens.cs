@@ -5,37 +5,35 @@ public sealed class ServiceScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
         [
-            InHub("W_Ads1.stamina", _ => Offer(AdsType.体力, () => M_Q_Option.Only.f_tili = 7)),
-            InHub("W_Ads1.gold", _ => Offer(AdsType.金币, () => M_Q_FuBen.All[^1].SetCleared(JueSeZhiYe.战士))),
-            InHub("W_Ads1.empty", _ => Offer(AdsType.水晶, UseUpOreViews)),
-            InHub("W_XianShiLiBao.locked", game => game.Tap("gift")),
-            InHub("W_XianShiLiBao", game => Pack(game, taken: 1)),
-            InHub("W_XianShiLiBao.full", game => Pack(game, taken: 3)),
-            InHub("W_JinBiLiBao", _ => GameManager.ShowWindow<W_JinBiLiBao>()),
-            InHub("W_MianGuangGao", game => NoAds(game, 18)),
-            InHub("W_MianGuangGao.full", game => NoAds(game, 50, "领取")),
-            InHub("W_CloudSave.empty", game => Play(game, "云存档")),
-            InHub("W_CloudSave.confirm", game => Play(game, "云存档", "上传")),
-            InHub("W_CloudSave", game => Play(game, "云存档", "上传", "确定")),
-            Unanswered("W_CloudSave.waiting", game => Play(game, "云存档")),
-            InHub("W_DengLuTapTap", game => Play(game, "战力榜")),
+            Screen.InHub("W_Ads1.stamina", _ => Offer(AdsType.体力, () => M_Q_Option.Only.f_tili = 7)),
+            Screen.InHub("W_Ads1.gold", _ => Offer(AdsType.金币, () => M_Q_FuBen.All[^1].SetCleared(JueSeZhiYe.战士))),
+            Screen.InHub("W_Ads1.empty", _ => Offer(AdsType.水晶, UseUpOreViews)),
+            Screen.InHub("W_XianShiLiBao.locked", game => game.Tap("gift")),
+            Screen.InHub("W_XianShiLiBao", game => Pack(game, taken: 1)),
+            Screen.InHub("W_XianShiLiBao.full", game => Pack(game, taken: 3)),
+            Screen.InHub("W_JinBiLiBao", _ => GameManager.ShowWindow<W_JinBiLiBao>()),
+            Screen.InHub("W_MianGuangGao", game => NoAds(game, 18)),
+            Screen.InHub("W_MianGuangGao.full", game => NoAds(game, 50, "领取")),
+            Screen.InHub("W_CloudSave.empty", game => game.TapInTurn("云存档")),
+            Screen.InHub("W_CloudSave.confirm", game => game.TapInTurn("云存档", "上传")),
+            Screen.InHub("W_CloudSave", game => game.TapInTurn("云存档", "上传", "确定")),
+            Unanswered("W_CloudSave.waiting", game => game.TapInTurn("云存档")),
+            Screen.InHub("W_DengLuTapTap", game => game.TapInTurn("战力榜")),
             Unanswered("W_DengLuTapTap.waiting", game => Open<W_DengLuTapTap>(game, "登录")),
-            InHub("W_TestCloudSave", game => Open<W_TestCloudSave>(game, "创建存档")),
-            InHub("W_TestPaiHangBang", game => Open<W_TestPaiHangBang>(game, "提交 100K", "我的分数")),
+            Screen.InHub("W_TestCloudSave", game => Open<W_TestCloudSave>(game, "创建存档")),
+            Screen.InHub("W_TestPaiHangBang", game => Open<W_TestPaiHangBang>(game, "提交 100K", "我的分数")),
             Unanswered("Ads.mask", _ => Ads.play(AdsType.金币)),
-            InHub("Interlude", _ => Ads.play(AdsType.金币)),
-            InHub("BoardPanel.empty", _ => Board(LB.zhanlibang_id)),
-            InHub("BoardPanel", _ => Board(M_Q_FuBen.GetEntity(0).f_paihangbang_id, 5, 15, 9, 7)),
-            InHub(
+            Screen.InHub("Interlude", _ => Ads.play(AdsType.金币)),
+            Screen.InHub("BoardPanel.empty", _ => Board(LB.zhanlibang_id)),
+            Screen.InHub("BoardPanel", _ => Board(M_Q_FuBen.GetEntity(0).f_paihangbang_id, 5, 15, 9, 7)),
+            Screen.InHub(
                 "BoardPanel.full",
                 _ => Board(LB.zhanlibang_id, [.. Enumerable.Range(0, 12).Select(n => long.MaxValue >> 5 * n)])
             ),
         ];
 
-    private static Screen InHub(string name, Action<Driver> arrange) => Screen.Of(name, () => Driver.InHub(), arrange);
-
     private static Screen Unanswered(string name, Action<Driver> arrange) =>
-        InHub(
+        Screen.InHub(
             name,
             game =>
             {
@@ -44,20 +42,11 @@ public sealed class ServiceScreens : IScreens
             }
         );
 
-    private static void Play(Driver game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Tap(button);
-            game.Wait(0.3f);
-        }
-    }
-
     private static void Open<T>(Driver game, params string[] buttons)
         where T : Window
     {
         GameManager.ShowWindow<T>();
-        Play(game, buttons);
+        game.TapInTurn(buttons);
     }
 
     private static void Offer(AdsType type, Action prepare)
@@ -82,7 +71,7 @@ public sealed class ServiceScreens : IScreens
     private static void NoAds(Driver game, int views, params string[] buttons)
     {
         M_Q_Option.Only.f_ads_times = views;
-        Play(game, ["免广告", .. buttons]);
+        game.TapInTurn(["免广告", .. buttons]);
     }
 
     private static void Board(string id, params long[] scores)

@@ -9,18 +9,14 @@ public sealed partial class W_ChengJiu
         gap: 14
     );
 
-    private Label text_total = null!;
-    private Bar bar_total = null!;
+    private CountBar bar_total = null!;
 
     protected override Node Build() =>
         Page(
                 Plate(
                         Palette.DarkPanel,
                         Icon("Texture/Ui/trophy", 132),
-                        Column(
-                                Heading("成就", 52),
-                                bar_total = new Bar(Palette.Gold).With(text_total = Text(size: Sizes.Small))
-                            )
+                        Column(Heading("成就", 52), bar_total = new CountBar(Palette.Gold))
                             .Spaced(4)
                             .Aligned(Side.Left)
                             .FillWidth(),

@@ -11,9 +11,7 @@ public sealed partial class W_ChengJiu : Window
             .ThenByDescending(row => row.f_is_clear)
             .ToList();
         list.init(shown.Count, (index, cell) => cell.Init(shown[index]));
-        var claimed = M_Q_ChengJiu.Count(row => row.f_is_get);
-        text_total.Text = $"{claimed}/{M_Q_ChengJiu.CountEntities}";
-        bar_total.FillAmount = claimed / (float)M_Q_ChengJiu.CountEntities;
+        bar_total.Show(M_Q_ChengJiu.Count(row => row.f_is_get), M_Q_ChengJiu.CountEntities);
     }
 
     /// <summary>Any claim button claims everything that is due, whichever row it belongs to.</summary>
@@ -31,8 +29,7 @@ public sealed partial class W_ChengJiu : Window
         GameManager.instance.tutor.Next();
         DB.Save();
         JuWaiManager.CheckChengJiu();
-        // A claim can open a page, whose tab must lose its lock.
-        JuWaiManager.instance.UpdateButton();
+        JuWaiManager.instance.UpdateFeatures();
         InitList();
     }
 

@@ -14,6 +14,7 @@ public abstract class LoadoutSlot(int index) : View
     public JueSeZhiYe juese;
 
     private Button control = null!;
+    private Label emptyMark = null!;
 
     protected abstract bool TakesTapsWhenEmpty { get; }
 
@@ -28,6 +29,7 @@ public abstract class LoadoutSlot(int index) : View
         var open = index <= M_Q_JueSeTianFu.OpenArtifactSlots;
         shenqi = open && M_G_ShenQi.InSlot(juese, index) is { f_unlock: true } held ? held : null;
         (obj_biaoqian.Active, obj_lock.Active, img_icon.Active) = (open, !open, shenqi != null);
+        emptyMark.Active = open && shenqi == null;
         img_back.Sprite = RarityArt.Box(open ? RarityArt.Artifact : RarityArt.Empty);
         img_icon.Sprite = shenqi?.Icon();
         control.Interactable = open && (shenqi != null || TakesTapsWhenEmpty);
@@ -39,7 +41,10 @@ public abstract class LoadoutSlot(int index) : View
         bare.ShowsState = false;
         return control = bare.With(
             ItemFrame(img_back = Picture(), img_icon = Picture(), 184),
-            obj_lock = Icon("Texture/Ui/lock", 84),
+            emptyMark = Text("空位", Sizes.Large),
+            obj_lock = Icon("Texture/Ui/lock", 84)
+                .With(Text("天赋解锁", Sizes.Smallest).Colored(Palette.Muted).Pinned(Side.Bottom, y: -36))
+                .At(0, 14),
             obj_biaoqian = Pill(Text(M_G_ShenQi.SlotName(index), Sizes.Smallest)).Pad(20, 2).Pinned(Side.Bottom, y: -24)
         );
     }

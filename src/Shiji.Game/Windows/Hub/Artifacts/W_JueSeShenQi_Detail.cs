@@ -87,25 +87,24 @@ public sealed class W_JueSeShenQi_Detail : Window
     {
         var group = new ToggleGroup();
         caoweis = [new(1, group), new(2, group), new(3, group)];
-        return Backdrop(
-                Close,
-                Column(
-                        DarkPanel(
-                                Heading("选择槽位"),
-                                Row(caoweis.Select(slot => slot.Make())).Spaced(64),
-                                CloseButton(Close).Pinned(Side.TopRight, 26, 34)
-                            )
-                            .Pad(52, 40, 52, 72)
-                            .FillWidth(),
-                        equip.Make(),
-                        obj_arrow = Stack(Icon("Texture/Ui/up", 84).Hovering()).Hidden(),
-                        notequip.Make()
-                    )
-                    .Wide(Sizes.DialogWidth)
-                    .Pinned(Side.Top, y: -390)
-                    .PoppingIn()
-            )
-            .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.94f));
+        return Curtain(
+            Close,
+            Column(
+                    DarkPanel(
+                            Heading("选择槽位"),
+                            Row(caoweis.Select(slot => slot.Make())).Spaced(64),
+                            CornerClose(Close)
+                        )
+                        .Pad(52, 40, 52, 72)
+                        .FillWidth(),
+                    equip.Make(),
+                    obj_arrow = Stack(Icon("Texture/Ui/up", 84).Hovering()).Hidden(),
+                    notequip.Make()
+                )
+                .Wide(Sizes.DialogWidth)
+                .Pinned(Side.Top, y: -390)
+                .PoppingIn()
+        );
     }
 
     private M_G_ShenQi? Occupant(int slot) => M_G_ShenQi.InSlot(shenqi.f_juese, slot);

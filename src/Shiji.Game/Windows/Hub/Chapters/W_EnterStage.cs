@@ -58,10 +58,8 @@ public sealed partial class W_EnterStage : Window
 
     public void ShowXinJian()
     {
-        SE.click.Play();
         SetXinJian(false);
-        JuWaiManager.HideXinJian();
-        GameManager.ShowWindow<W_XinJian>();
+        JuWaiManager.instance.ShowXinJian();
     }
 
     public void SetXinJian(bool isOn) => btn_xinjian.Active = isOn;

@@ -22,6 +22,7 @@ public sealed partial class W_EnterStageConfirm
             Ribbon(text_zhangjie = Heading(size: Sizes.Title)),
             DarkPanel(
                     Row(img_background = Picture().Sized(ChapterLook.Size.X, ChapterLook.Size.Y), Facts()).FillWidth(),
+                    text_unlock = Caption(""),
                     Pill(Text("消耗体力", Sizes.Small).Colored(Palette.Muted), text_cost = Text(size: Sizes.Large))
                         .Spaced(20)
                         .Pad(40, 8),
@@ -37,13 +38,7 @@ public sealed partial class W_EnterStageConfirm
 
     private Element Facts() =>
         Column(
-                DarkWell(
-                        Caption("难度"),
-                        text_nandu = Heading(size: 50),
-                        text_unlock = Caption("").Wrapping().Wide(260)
-                    )
-                    .Spaced(0)
-                    .FillHeight(),
+                DarkWell(Caption("难度"), text_nandu = Heading(size: 60)).Spaced(0).FillHeight(),
                 DarkWell(Caption("通关时金币结算"), text_gold = Text()).Spaced(0).Pad(16, 12),
                 btn_paihangbang = SmallButton(
                         "排行榜",

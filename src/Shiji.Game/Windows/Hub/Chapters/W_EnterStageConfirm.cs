@@ -8,6 +8,8 @@ public sealed partial class W_EnterStageConfirm : Window
     public M_Q_FuBen fuben = null!;
     public JueSeZhiYe zhiye;
 
+    private int shownStamina;
+
     /// <summary>The chapter that a sweep pays: this one if cleared, else the one before if that is.</summary>
     private M_Q_FuBen? Swept =>
         new[] { fuben, fuben.Previous }.FirstOrDefault(chapter => chapter?.IsCleared(zhiye) == true);
@@ -64,25 +66,24 @@ public sealed partial class W_EnterStageConfirm : Window
 
     public void Close() => ClickAndDismiss();
 
+    /// <summary>Stamina may regenerate while the window is open.</summary>
+    protected override void Update()
+    {
+        if (shownStamina != M_Q_Option.Only.f_tili)
+            UpdateCost();
+    }
+
     private static void PayStamina()
     {
         M_Q_Option.Only.f_tili -= StaminaCost;
         JuWaiManager.UpdateTiLi();
     }
 
-    /// <summary>Opens the stamina offer when there is too little to pay with.</summary>
-    private bool OffersStamina()
-    {
-        if (M_Q_Option.Only.f_tili >= StaminaCost)
-            return false;
-        SE.click.Play();
-        GameManager.ShowWindow<W_Ads1>().Init(AdsType.体力, AdsFinish);
-        return true;
-    }
+    private bool OffersStamina() => W_Ads1.OpensIfShort(AdsType.体力, StaminaCost, this, AdsFinish);
 
     private void UpdateCost()
     {
-        var stamina = M_Q_Option.Only.f_tili;
+        var stamina = shownStamina = M_Q_Option.Only.f_tili;
         text_cost.ShowPrice($"<sprite name=icon_tili> {stamina}/{StaminaCost}", stamina >= StaminaCost);
     }
 }

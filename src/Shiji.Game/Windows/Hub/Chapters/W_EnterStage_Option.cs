@@ -25,6 +25,7 @@ public sealed class W_EnterStage_Option(int index) : View
             $"<size=55><sprite name=icon_gold2></size> = <sprite name=icon_gold>x{fuben.f_clear_goldpercent:0.#}";
         text_unlock.Text = fuben.f_unlock;
         text_best.Text = isunlock && fuben.BestFloor(juese) is > 0 and var best ? $"最高记录：{best}层" : "";
+        text_best.Parent!.Active = text_best.Text != "";
         img_back.Grey = closedMark.Active = !isunlock;
         clearedMark.Active = fuben.IsCleared(juese);
         nextMark.Active = isunlock && !fuben.IsCleared(juese);
@@ -48,14 +49,14 @@ public sealed class W_EnterStage_Option(int index) : View
                 closedMark = Plate(
                         Palette.Backdrop.Faded(0.5f),
                         Icon("Texture/Ui/lock", 110),
-                        text_unlock = Text(size: Sizes.Small)
+                        Pill(text_unlock = Text(size: 28)).Pad(12, 4)
                     )
                     .Covering()
-                    .Pad(10, 0),
+                    .Pad(0),
                 Heading(ChapterLook.Title(index), 50).Pinned(Side.TopLeft, 28, -16),
                 clearedMark = Icon("Texture/Ui/check", 76).Pinned(Side.TopRight, -18, -16),
-                Column(text_best = Text(size: 32), Pill(text_gold = Text()).Pad(22, 0))
-                    .Spaced(4)
+                Column(Pill(text_best = Text(size: 28)).Pad(18, 2), Pill(text_gold = Text()).Pad(22, 0))
+                    .Spaced(6)
                     .Pinned(Side.Bottom, y: 20),
                 nextMark = Highlight(34)
                     .Animated((frame, seconds) => frame.Alpha = 0.75f + 0.25f * MathF.Sin(4 * seconds))

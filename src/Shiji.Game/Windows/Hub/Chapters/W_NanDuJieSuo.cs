@@ -21,7 +21,7 @@ public sealed class W_NanDuJieSuo : Window
     }
 
     protected override Node Build() =>
-        Backdrop(
+        Curtain(
                 Close,
                 Column(
                         Ribbon("新难度解锁", GoldRibbon),

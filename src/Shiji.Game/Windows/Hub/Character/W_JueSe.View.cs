@@ -25,8 +25,7 @@ public sealed partial class W_JueSe
     private Box price_line = null!;
     private Label text_level = null!;
     private Label text_outlook = null!;
-    private Bar bar_star = null!;
-    private Label text_star = null!;
+    private CountBar bar_star = null!;
 
     protected override Node Build() =>
         Page(
@@ -75,7 +74,7 @@ public sealed partial class W_JueSe
                 Palette.DarkPanel,
                 Column(
                         text_level = Heading(),
-                        bar_star = new Bar(Palette.Gold).With(text_star = Text(size: Sizes.Smallest)),
+                        bar_star = new CountBar(Palette.Gold),
                         text_outlook = Text(size: Sizes.Small)
                     )
                     .Spaced(10)
@@ -110,8 +109,7 @@ public sealed partial class W_JueSe
         var rank = M_Q_JueSeShengWang.FindEntities(row => row.f_juese == level.f_juese && row.f_stars == level.f_stars);
         var reached = rank.Count(row => row.f_unlock);
         text_level.Text = level.f_unlock ? $"训练等级 {level.f_lv}" : "尚未解锁";
-        bar_star.FillAmount = reached / (float)rank.Count;
-        text_star.Text = $"{level.f_stars}星 {reached}/{rank.Count}";
+        bar_star.Show(reached, rank.Count, $"{level.f_stars}星训练  ");
         text_outlook.Text =
             next != null ? $"下一级 <sprite name=icon_zhanli> <color=#A8F07A>+{next.f_zhanli - level.f_zhanli}</color>"
             : level.f_unlock ? "训练已全部完成"

@@ -62,11 +62,8 @@ public sealed partial class W_JueSe : Window
             GameResult.Show(GateText(difficulty), ResultType.NORMAL);
             return;
         }
-        if (ZiYuan.Qty(JuWaiZiYuan.金币) < level.f_exp)
-        {
-            GameManager.ClickOpen<W_Ads1>().Init(AdsType.金币, AdsFinish);
+        if (W_Ads1.OpensIfShort(AdsType.金币, level.f_exp, this, AdsFinish))
             return;
-        }
 
         SE.reward2.Play();
         next.f_unlock = true;
@@ -92,16 +89,14 @@ public sealed partial class W_JueSe : Window
     public void Unlock()
     {
         var design = M_G_JueSe.Of(current_juese);
-        if (ZiYuan.Qty(JuWaiZiYuan.矿石) < design.f_cost_unlock)
-        {
-            GameManager.ClickOpen<W_Ads1>().Init(AdsType.水晶, AdsFinish);
+        if (W_Ads1.OpensIfShort(AdsType.水晶, design.f_cost_unlock, this, AdsFinish))
             return;
-        }
 
         current_shengwang.f_unlock = true;
         ZiYuan.Use(JuWaiZiYuan.矿石, design.f_cost_unlock);
         GameManager.ShowWindow<W_JieSuoJueSe>().Init(current_shengwang.f_prefab);
         ChengJiu.UnlockJueSe(current_juese);
+        // The event sender saves, so it comes once the purchase is whole.
         DS.SendEvent(design.f_event_name);
         DB.Save();
         UpdateButtons();

@@ -11,6 +11,8 @@ public sealed class W_JueSeCard(JueSeZhiYe zhiye, Vector2 size) : View
     public Element node_selected = null!;
     public Image redpoint = null!;
 
+    private Image lockMark = null!;
+
     /// <summary>The three cards side by side.</summary>
     public static Element MakeRow(out W_JueSeCard[] cards, float width = 180)
     {
@@ -41,7 +43,7 @@ public sealed class W_JueSeCard(JueSeZhiYe zhiye, Vector2 size) : View
     public void UpdateCard()
     {
         img_back.Sprite = Sprites.Load("Texture/ZhuJueCard/" + M_Q_JueSeShengWang.Current(zhiye).f_prefab);
-        img_back.Grey = !M_Q_JueSeShengWang.IsClassUnlocked(zhiye);
+        img_back.Grey = lockMark.Active = !M_Q_JueSeShengWang.IsClassUnlocked(zhiye);
     }
 
     public void UpdateSelected(JueSeZhiYe current_zhiye) => node_selected.Active = zhiye == current_zhiye;
@@ -64,6 +66,7 @@ public sealed class W_JueSeCard(JueSeZhiYe zhiye, Vector2 size) : View
                     OutlineWidth = 8,
                     Radius = 16,
                 }.Covering(),
+                lockMark = Icon("Texture/Ui/lock", size.X / 3).Pinned(Side.TopLeft, 8, -8),
                 node_selected = Highlight(24),
                 Pill(Text(zhiye.ToString(), Sizes.Small)).Pad(24, 0).Pinned(Side.Bottom, y: -12),
                 redpoint = RedPoint()

@@ -30,20 +30,19 @@ public class W_XingXiangShengJi : Window
     protected override Node Build() => Presentation("形象升级", "百炼成钢，焕然一新！");
 
     protected Element Presentation(string title, string caption) =>
-        Backdrop(
-                Close,
-                Flakes.Confetti(),
-                Column(
-                    Ribbon(title, GoldRibbon).PoppingIn(),
-                    Stack(
-                            Rays(1300),
-                            Picture("Texture/Hub/dais").Pinned(Side.Bottom, y: -10),
-                            node_juese = new FigureView(680).Pinned(Side.Bottom, y: 90)
-                        )
-                        .Tall(900),
-                    Text(caption, Sizes.Large).Arriving(0.3f),
-                    Button("确定", Tone.Confirm, Close).Wide(400).Margins(top: 40).Arriving(0.5f)
-                )
+        Curtain(
+            Close,
+            Flakes.Confetti(),
+            Column(
+                Ribbon(title, GoldRibbon).PoppingIn(),
+                Stack(
+                        Rays(1300),
+                        Picture("Texture/Hub/dais").Pinned(Side.Bottom, y: -10),
+                        node_juese = new FigureView(680).Pinned(Side.Bottom, y: 90)
+                    )
+                    .Tall(900),
+                Text(caption, Sizes.Large).Arriving(0.3f),
+                Button("确定", Tone.Confirm, Close).Wide(400).Margins(top: 40).Arriving(0.5f)
             )
-            .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.96f));
+        );
 }

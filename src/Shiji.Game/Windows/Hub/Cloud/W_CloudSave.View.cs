@@ -74,9 +74,8 @@ public sealed partial class W_CloudSave
 
     private static Element Transfer(TextButton button, string icon, Label coolDown)
     {
-        button.Flowing(Flow.Row).Spaced(14).FillWidth().Insert(0, Icon(icon, 64));
         (coolDown.FontSize, coolDown.Color) = (Sizes.Small, Palette.FadedInk);
-        return Column(button, coolDown.Tall(46)).Spaced(2).FillWidth();
+        return Column(button.WithIcon(icon).FillWidth(), coolDown.Tall(46)).Spaced(2).FillWidth();
     }
 
     private Element Confirmation() =>

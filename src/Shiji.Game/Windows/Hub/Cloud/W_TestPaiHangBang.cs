@@ -27,6 +27,9 @@ public sealed class W_TestPaiHangBang : DeveloperPanel
 
     public void GetXiangJinFenShu() => LB.LoadPlayerCenteredScores();
 
+    /// <summary>Bound to no button: <see cref="LoginInfo"/> asks for the login state.</summary>
+    public void isLogin() { }
+
     public void Close() => Dismiss();
 
     protected override Node Build() =>

@@ -27,13 +27,8 @@ public abstract class ForgeTool : Window
     /// <param name="refresh">Runs when the ad has paid out.</param>
     protected bool Pay(long price, Action refresh)
     {
-        if (!guard.Accepts())
+        if (!guard.Accepts() || W_Ads1.OpensIfShort(AdsType.水晶, price, this, refresh))
             return false;
-        if (ZiYuan.Qty(JuWaiZiYuan.矿石) < price)
-        {
-            GameManager.ClickOpen<W_Ads1>().Init(AdsType.水晶, () => RunIfOpen(refresh));
-            return false;
-        }
         SE.duanzao.Play();
         ZiYuan.Use(JuWaiZiYuan.矿石, price);
         smithy.Strike();
@@ -81,11 +76,5 @@ public abstract class ForgeTool : Window
                     .Wide(1000),
                 null
             )
-            .Set(dialog => dialog.Children[0].Add(btn_back = CloseButton(Close).Pinned(Side.TopRight, 26, 34)));
-
-    private void RunIfOpen(Action refresh)
-    {
-        if (IsAlive)
-            refresh();
-    }
+            .Set(dialog => dialog.Children[0].Add(btn_back = CornerClose(Close)));
 }

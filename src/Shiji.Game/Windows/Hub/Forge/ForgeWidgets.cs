@@ -10,44 +10,6 @@ public static partial class Widgets
 
     public static string StarsNeeded(M_G_WeaponLv level) => $"需将角色升至 {level.f_tiaojian_zhujuelv} 星";
 
-    /// <summary>Stands in for a button once there is nothing left to buy.</summary>
-    public static Box MaxMark(string text) =>
-        Plate(Palette.Backdrop, Icon("Texture/Ui/star", 52), Heading(text), Icon("Texture/Ui/star", 52))
-            .Flowing(Flow.Row)
-            .Set(mark => mark.OutlineColor = Palette.Gold)
-            .Hidden();
-
-    /// <summary>A tab for each of the five worn slots, with the helmet's on.</summary>
-    public static Element SlotTabs(Action<ZhuangBeiType> chosen)
-    {
-        var group = new ToggleGroup();
-        return Row(
-                SlotTab(ZhuangBeiType.头盔).Set(tab => tab.SetSilently(true)),
-                SlotTab(ZhuangBeiType.胸甲),
-                SlotTab(ZhuangBeiType.手套),
-                SlotTab(ZhuangBeiType.腰带),
-                SlotTab(ZhuangBeiType.靴子)
-            )
-            .Spaced(10)
-            .FillWidth();
-
-        Toggle SlotTab(ZhuangBeiType type)
-        {
-            var icon = Icon(type.Silhouette(), 52);
-            var tab = Tab(group, isOn => Switched(type, isOn), icon, Text($"{type}", Sizes.Small)).Spaced(4);
-            tab.Look += on => icon.Color = on ? Palette.Ink : Color.White;
-            return tab;
-        }
-
-        void Switched(ZhuangBeiType type, bool isOn)
-        {
-            if (!isOn)
-                return;
-            SE.click.Play();
-            chosen(type);
-        }
-    }
-
     /// <summary>A kind's own improvement slots, then the bought ones, then those still for sale.</summary>
     public static void ShowForSale(this Pips pips, M_G_ZhuangBei kind) =>
         pips.Show(

@@ -3,7 +3,6 @@ namespace Shiji.Game;
 public sealed partial class W_GongFang
 {
     public bool isFirstZhuangBei = true;
-    public ZhuangBeiType current_type = ZhuangBeiType.武器;
 
     /// <summary>The ore price of a kind's next improvement slot, while there is one to buy.</summary>
     public static long GetGaiLiangCost(M_G_ZhuangBei zhuangbei) => zhuangbei.f_cost_jiakong[zhuangbei.f_add_gailiang];
@@ -26,18 +25,6 @@ public sealed partial class W_GongFang
         GameManager.instance.tutor.Next();
     }
 
-    public void InitZhuangBei(ZhuangBeiType type, bool can_repeat)
-    {
-        if (type == current_type && !can_repeat)
-            return;
-        current_type = type;
-        var kinds = M_G_ZhuangBei
-            .All.Where(kind => kind.f_type == type && kind.f_unlock)
-            .OrderBy(kind => kind.IsFullyImproved)
-            .ToList();
-        scrollview.init(kinds.Count, (index, cell) => cell.Init(kinds[index]));
-    }
-
     public void SelectZhuangBei(M_G_ZhuangBei zhuangbei)
     {
         GameManager.ShowWindow<W_GongFang_GaiLiang>().Init(zhuangbei, Refresh);
@@ -56,5 +43,12 @@ public sealed partial class W_GongFang
     {
         foreach (var cell in scrollview.items.Where(cell => cell.Node.Active))
             cell.UpdateZhuangBei();
+    }
+
+    protected override void ListKinds(List<M_G_ZhuangBei> kinds)
+    {
+        var listed = kinds.Where(kind => kind.f_unlock).OrderBy(kind => kind.IsFullyImproved).ToList();
+        scrollview.init(listed.Count, (index, cell) => cell.Init(listed[index]));
+        text_known.Text = $"已解锁 {listed.Count}/{kinds.Count}";
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class W_GongFang
     public Button lock_xilian = null!;
 
     private Smithy smithy = null!;
+    private Label text_known = null!;
 
     protected override Node Build()
     {
@@ -41,12 +42,6 @@ public sealed partial class W_GongFang
         toggles[0].SetSilently(true);
         return Page(nodes).With(Row(toggles).Wide(640).Pinned(Side.Top, y: -Sizes.HubFrame.Top - 20));
     }
-
-    private static TextButton ToolButton(string icon, string text, Tone tone, Action clicked) =>
-        Button(text, tone, clicked)
-            .Flowing(Flow.Row)
-            .Spaced(14)
-            .Set(button => button.Insert(0, Icon("Texture/Ui/" + icon, 72)));
 
     private static Element PageHelp(string topic) => HelpButton(topic).Pinned(Side.TopRight, y: -14);
 
@@ -65,22 +60,24 @@ public sealed partial class W_GongFang
                     ),
                 weapon_card = new WeaponCard(text_wuqidesc = Paragraph(size: Sizes.Small)),
                 ButtonRow(
-                        btn_xilian = ToolButton("reroll", "洗炼", Tone.Info, XiLianWuQi)
+                        btn_xilian = Button("洗炼", Tone.Info, XiLianWuQi)
+                            .WithIcon("Texture/Ui/reroll")
                             .With(redpoint_xilian = RedPoint()),
-                        lock_xilian = ToolButton("lock", "洗炼", Tone.Quiet, XiLianLock),
+                        lock_xilian = Button("洗炼", Tone.Quiet, XiLianLock).WithIcon("Texture/Ui/lock"),
                         Stack(
-                            btn_qianghua = ToolButton("anvil", "强化", Tone.Go, QiangHuaWuQi)
+                            btn_qianghua = Button("强化", Tone.Go, QiangHuaWuQi)
+                                .WithIcon("Texture/Ui/anvil")
                                 .Fill()
                                 .With(redpoint_qianghua = RedPoint())
                                 .Having(new Tutor_Pos("强化武器")),
                             obj_maxqianghua = MaxMark("已满级").Fill(),
                             line_qianghuahint = Pill(text_qianghuahint = Heading("", Sizes.Small))
-                                .Pad(22, 0)
-                                .Pinned(Side.Top, y: 16)
+                                .Pad(22, 2)
+                                .Pinned(Side.Top, y: 26)
                         )
                     )
                     .Tall(132)
-                    .Margins(bottom: 10)
+                    .Margins(top: 14, bottom: 10)
             )
             .Fill();
 
@@ -94,9 +91,16 @@ public sealed partial class W_GongFang
                     .Set(scene => scene.Show(Sprites.Load("Texture/Ui/improve"))),
                 Plate(
                         Palette.DarkPanel,
-                        SlotTabs(type => InitZhuangBei(type, can_repeat: false)),
+                        SlotTabs(),
+                        Row(
+                                Text("点选装备，永久增加它的改良点", Sizes.Small),
+                                Spacer(),
+                                text_known = Text(size: Sizes.Small).Colored(Palette.Muted)
+                            )
+                            .Pad(18, 8, 18, 0)
+                            .FillWidth(),
                         scrollview.scroll.FillHeight(),
-                        PipLegend()
+                        DarkWell(PipLegend()).Pad(0, 10)
                     )
                     .Spaced(8)
                     .Pad(14, 20, 14, 16)

@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>The forge page: a class's weapon in one half, the equipment kinds to improve in the other.</summary>
-public sealed partial class W_GongFang : Window
+public sealed partial class W_GongFang() : EquipmentListWindow(ZhuangBeiType.武器)
 {
     public JueSeZhiYe current_juese;
 

@@ -7,8 +7,7 @@ public sealed partial class W_GongFang_QiangHua
     public Button btn_qianghua = null!;
     public Element obj_max = null!;
 
-    private Bar bar_level = null!;
-    private Label text_level = null!;
+    private CountBar bar_level = null!;
 
     // The smithy gives way as the card gains slots, so the button stays under the finger.
     protected override Node Build() =>
@@ -19,11 +18,7 @@ public sealed partial class W_GongFang_QiangHua
                 Column(
                         Anvil().FillHeight(),
                         card = new WeaponCard(
-                            Row(
-                                    Ink("武器等级", Sizes.Small),
-                                    bar_level = new Bar(Palette.Gold).With(text_level = Text("", Sizes.Small))
-                                )
-                                .FillWidth()
+                            Row(Ink("武器等级", Sizes.Small), bar_level = new CountBar(Palette.Gold)).FillWidth()
                         )
                     )
                     .FillWidth()
@@ -35,7 +30,4 @@ public sealed partial class W_GongFang_QiangHua
                 ),
             obj_max = MaxMark("已满级").FillWidth()
         );
-
-    private void ShowLevel(int level, int top) =>
-        (text_level.Text, bar_level.FillAmount) = ($"{level} / {top}", level / (float)top);
 }

@@ -19,7 +19,7 @@ public sealed partial class W_GongFang_QiangHua : ForgeTool
         nextweapon = weapon.Next;
         card.Show(weapon);
         smithy.Show(card.header.tile);
-        ShowLevel(weapon.f_lv, M_G_WeaponLv.Count(level => level.f_juese == juese));
+        bar_level.Show(weapon.f_lv, M_G_WeaponLv.Count(level => level.f_juese == juese));
         ShowOre();
         (btn_qianghua.Active, obj_max.Active) = (nextweapon != null, nextweapon == null);
         if (nextweapon == null)
@@ -42,6 +42,7 @@ public sealed partial class W_GongFang_QiangHua : ForgeTool
             return;
         level.f_unlock = true;
         ChengJiu.QiangHua(level);
+        // The event sender saves, so it comes once the purchase is whole.
         DS.SendEvent(level.f_event_name);
         UpdateInfo();
         card.header.tile.Punch(0.15f, 0.4f);

@@ -24,27 +24,33 @@ public sealed partial class W_GongFang_XiLian
                 card = new WeaponCard(),
                 Stack(
                         Anvil().FillHeight(),
-                        node_draw = Plate(
-                                Palette.Parchment,
-                                Section("新的词条"),
-                                list_newcitiao = Column().Spaced(8).FillWidth(),
-                                ButtonRow(
-                                    btn_clear = SmallButton("还原", Tone.Danger, HuanYuan),
-                                    btn_save = SmallButton("保存", Tone.Confirm, Save)
-                                )
+                        node_draw = Stack(
+                                new Box { Color = Palette.Backdrop.Faded(0.7f), Radius = 14 }.Covering(),
+                                DrawPlate()
                             )
-                            .Pad(28, 16, 28, 22)
-                            .Margins(left: -5, right: -5, bottom: -5)
-                            .FillWidth()
-                            .Anchored(Side.Bottom)
-                            .Set(plate => plate.OutlineColor = Palette.Gold)
+                            .Fill()
                     )
                     .FillWidth()
-                    .Tall(520),
+                    .Tall(490),
             ],
             btn_xilian = PayButton("洗炼", XiLian, text_cost = Text()),
             btn_jixuxilian = PayButton("继续洗炼", XiLian, text_jixucost = Text())
         );
+
+    private Box DrawPlate() =>
+        Plate(
+                Palette.Parchment,
+                Section("新的词条"),
+                list_newcitiao = Column().Spaced(8).FillWidth(),
+                ButtonRow(
+                    btn_clear = SmallButton("还原", Tone.Danger, HuanYuan),
+                    btn_save = SmallButton("保存", Tone.Confirm, Save)
+                )
+            )
+            .Pad(28, 16, 28, 22)
+            .Margins(left: -5, right: -5)
+            .FillWidth()
+            .Set(plate => plate.OutlineColor = Palette.Gold);
 
     private void ShowDraw()
     {

@@ -5,7 +5,7 @@ public sealed partial class W_ZhuangBeiTuJian
     public readonly ScrollViewContentVertical<W_GongFang_ZhuangBeiOption> scrollview = new(
         () => new(),
         new Vector2(W_GongFang_ZhuangBeiOption.Width),
-        gap: 26
+        gap: 18
     );
 
     public Label text_type = null!;
@@ -26,7 +26,7 @@ public sealed partial class W_ZhuangBeiTuJian
                         .Pad(16, 0)
                         .FillWidth(),
                     scrollview.scroll.Tall(1120),
-                    SlotTabs(type => InitZhuangBei(type, can_repeat: false))
+                    SlotTabs()
                 )
                 .Spaced(14),
             Close

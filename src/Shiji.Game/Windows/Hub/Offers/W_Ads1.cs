@@ -8,6 +8,7 @@ public sealed partial class W_Ads1 : Window
     public AdsType adsType;
     public Action? ads_finish;
 
+    
     private int shownStamina;
 
     private long Amount =>
@@ -25,6 +26,25 @@ public sealed partial class W_Ads1 : Window
             AdsType.金币 => ("金币", "gold2", "icon_gold2"),
             _ => ("矿石", "kuangshi", "icon_kuang"),
         };
+
+    /// <summary>Opens the offer, with a click, when the player cannot pay a price in its resource.</summary>
+    /// <param name="refresh">Runs after each grant for as long as the asker lives.</param>
+    public static bool OpensIfShort(AdsType resource, long price, Component asker, Action refresh)
+    {
+        if (Balance(resource) >= price)
+            return false;
+        GameManager
+            .ClickOpen<W_Ads1>()
+            .Init(
+                resource,
+                () =>
+                {
+                    if (asker.IsAlive)
+                        refresh();
+                }
+            );
+        return true;
+    }
 
     /// <param name="ads_finish">Runs after each grant, so that the opener can refresh its prices.</param>
     public void Init(AdsType adsType, Action? ads_finish)
@@ -49,7 +69,7 @@ public sealed partial class W_Ads1 : Window
             JuWaiManager.UpdateTiLi();
         }
         else
-            ZiYuan.Add(adsType == AdsType.金币 ? JuWaiZiYuan.金币 : JuWaiZiYuan.矿石, Amount);
+            ZiYuan.Add(Currency(adsType), Amount);
         GameResult.Show($"<sprite name={Look.Inline}> +{Amount.ToGrouped()}", ResultType.NORMAL);
         if (IsAlive)
         {
@@ -68,6 +88,12 @@ public sealed partial class W_Ads1 : Window
         if (shownStamina != M_Q_Option.Only.f_tili)
             Refresh();
     }
+
+    private static JuWaiZiYuan Currency(AdsType resource) =>
+        resource == AdsType.金币 ? JuWaiZiYuan.金币 : JuWaiZiYuan.矿石;
+
+    private static long Balance(AdsType resource) =>
+        resource == AdsType.体力 ? M_Q_Option.Only.f_tili : ZiYuan.Qty(Currency(resource));
 
     private void Refresh()
     {

@@ -14,12 +14,11 @@ public sealed partial class W_GuaJiBaoXiang
                     HelpButton("挂机").Pinned(Side.TopRight, -12, -12)
                 )
                 .Clipping(),
-            fill = new Bar(Palette.Confirm, 64).With(text_shichang = Text()),
-            text_shangxian = Ink($"最多累积{M_S_GuaJi.MaxSeconds / 3600}小时，通关更高章节可提升产出", 32)
+            fill = new Bar(Palette.Confirm, 64).With(text_shichang = Text().Set(label => label.OutlineWidth = 0.2f)),
+            text_shangxian = Ink($"最多累积{max_guajitime / 3600}小时，通关更高章节可提升产出", 32)
                 .Colored(Palette.FadedInk),
             ButtonRow(
-                btn_shuangbei = Button("双倍领取", Tone.Confirm, ShuangBei)
-                    .With(Icon("Texture/Ui/ad", 76).Pinned(Side.TopLeft, -16, 22)),
+                btn_shuangbei = AdOfferButton("双倍领取", ShuangBei, Tone.Confirm),
                 Button("领取", Tone.Go, LingQu)
             )
         );

@@ -3,6 +3,10 @@ namespace Shiji.Game;
 /// <summary>The idle chest: pays the gold that has built up, twice over for an ad.</summary>
 public sealed partial class W_GuaJiBaoXiang : Window
 {
+    public const long max_guajitime = M_S_GuaJi.MaxSeconds;
+
+    public readonly M_S_GuaJi guaji = M_S_GuaJi.Only;
+    public readonly M_Q_FuBen fuben = M_Q_FuBen.BestCleared;
     public Label text_shichang = null!;
     public Label text_shangxian = null!;
     public Label text_gold = null!;
@@ -14,16 +18,13 @@ public sealed partial class W_GuaJiBaoXiang : Window
 
     public void ShuangBei()
     {
-        SE.click.Play();
-        var adFree = M_Q_Option.Only.f_no_ads;
-        if (!Ads.OK && !adFree)
+        if (Ads.OK || M_Q_Option.Only.f_no_ads)
         {
-            GameResult.Show("广告正在加载中，请稍等几秒", ResultType.NORMAL);
+            btn_shuangbei.PlayAd(AdsType.离线双倍, AdsFinish);
             return;
         }
-        btn_shuangbei.Interactable = !adFree;
-        Ads.play(AdsType.离线双倍);
-        Ads.RewardAction = AdsFinish;
+        SE.click.Play();
+        GameResult.Show("广告正在加载中，请稍等几秒", ResultType.NORMAL);
     }
 
     /// <summary>Also pays when the window has been closed meanwhile.</summary>
@@ -34,35 +35,29 @@ public sealed partial class W_GuaJiBaoXiang : Window
         Pay(amount);
     }
 
-    public void Close()
-    {
-        SE.click.Play();
-        Dismiss();
-    }
+    public void Close() => ClickAndDismiss();
 
     protected override void Awake() => Update();
 
     protected override void Update()
     {
-        var seconds = M_S_GuaJi.Only.AccruedSeconds;
+        var seconds = guaji.AccruedSeconds;
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
         text_shichang.Text = "产出时长：" + GuaJi.TimeText(seconds);
         text_gold.Text = GoldText(Amount(times: 1));
-        fill.FillAmount = seconds / (float)M_S_GuaJi.MaxSeconds;
+        fill.FillAmount = seconds / (float)max_guajitime;
     }
 
-    private static long Amount(float times) =>
-        Num.Round(M_Q_FuBen.BestCleared.f_guaji_gold * M_S_GuaJi.Only.AccruedSeconds * times);
+    private long Amount(float times) => Num.Round(fuben.f_guaji_gold * guaji.AccruedSeconds * times);
 
-    private static string GoldText(long amount) =>
-        FormattableString.Invariant($"<sprite name=icon_gold2> +{amount:N0}");
+    private static string GoldText(long amount) => "<sprite name=icon_gold2> +" + amount.ToGrouped();
 
     private void Pay(long amount)
     {
         SE.reward1.Play();
-        M_S_GuaJi.Only.f_guajia_time = Util.Ticks;
+        guaji.f_guajia_time = Util.Ticks;
         ZiYuan.Add(JuWaiZiYuan.金币, amount);
         DB.Save();
         JuWaiManager.CheckMaoXian();

@@ -6,7 +6,10 @@ public sealed partial class W_JinBiLiBao
         Dialog(
             Ribbon("金币礼包", GoldRibbon),
             Panel(
-                Showcase(Icon("Texture/Ui/gold_pack", 260), Heading($"<sprite name=icon_gold2> +{Gold}", 72)),
+                Showcase(
+                    Icon("Texture/Ui/gold_pack", 260),
+                    Heading($"<sprite name=icon_gold2> +{Gold.ToGrouped()}", 72)
+                ),
                 Ink("一点路上的盘缠，拿去训练角色吧！"),
                 Ink("仅可领取一次", Sizes.Small).Colored(Palette.FadedInk),
                 ButtonRow(Button("领取", Tone.Go, Get))

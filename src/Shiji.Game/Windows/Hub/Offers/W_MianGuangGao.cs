@@ -26,9 +26,7 @@ public sealed partial class W_MianGuangGao : Window
     private void Refresh()
     {
         var option = M_Q_Option.Only;
-        var views = Math.Min(ViewsNeeded, option.f_ads_times);
-        img_bar.FillAmount = views / (float)ViewsNeeded;
-        text_value.Text = $"{views}/{ViewsNeeded}";
+        img_bar.Show(Math.Min(ViewsNeeded, option.f_ads_times), ViewsNeeded);
         obj_yilingqu.Active = option.f_no_ads;
         btn_lingqu.Active = !option.f_no_ads;
         btn_lingqu.Interactable = CanClaim;

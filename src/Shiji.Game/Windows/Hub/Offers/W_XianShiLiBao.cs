@@ -12,12 +12,7 @@ public sealed partial class W_XianShiLiBao : Window
 
     private static bool[] Taken => [Pack.f_day1, Pack.f_day2, Pack.f_day3];
 
-    public void UnLock()
-    {
-        SE.click.Play();
-        Ads.play(AdsType.限时礼包);
-        Ads.RewardAction = UnlockFinish;
-    }
+    public void UnLock() => btn_unlock.PlayAd(AdsType.限时礼包, UnlockFinish);
 
     public void UnlockFinish()
     {

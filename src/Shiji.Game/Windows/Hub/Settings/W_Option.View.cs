@@ -30,7 +30,7 @@ public sealed partial class W_Option
             "隐私政策",
             "游戏不联网，不收集也不上传任何个人信息。",
             "存档、存档副本、排行成绩、游戏事件记录和运行日志，都只写在这台电脑的存档文件夹里。",
-            "你可以随时查看或删除这些文件，我们看不到它们。"
+            "这些文件只有你看得到，可以随时删除。"
         );
 
     private Element Document(string title, params string[] clauses) =>

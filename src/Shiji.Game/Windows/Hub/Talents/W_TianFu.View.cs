@@ -20,8 +20,7 @@ public sealed partial class W_TianFu
 
     public W_TianFuDetail detail = null!;
 
-    private Label text_total = null!;
-    private Bar bar_total = null!;
+    private CountBar bar_total = null!;
 
     protected override Node Build()
     {
@@ -29,11 +28,7 @@ public sealed partial class W_TianFu
         return Page(
                 Backdrop(CloseDetail, Picture("Texture/Hub/talent_peak").Covering()),
                 Stack(new TalentStairs(options)).With(options.Select(option => option.Make())).Covering(),
-                Row(
-                        Heading("天赋", Sizes.Title),
-                        bar_total = new Bar(Palette.Gold).With(text_total = Text(size: Sizes.Small)),
-                        HelpButton("天赋")
-                    )
+                Row(Heading("天赋", Sizes.Title), bar_total = new CountBar(Palette.Gold), HelpButton("天赋"))
                     .Spaced(28)
                     .Pad(12, 8, 0, 0)
                     .FillWidth(),

@@ -19,11 +19,8 @@ public sealed partial class W_TianFu : Window
         if (talent.f_ison || !purchase.Accepts())
             return;
         var price = talent.Price;
-        if (ZiYuan.Qty(JuWaiZiYuan.金币) < price)
-        {
-            GameManager.ClickOpen<W_Ads1>().Init(AdsType.金币, AdsFinish);
+        if (W_Ads1.OpensIfShort(AdsType.金币, price, this, AdsFinish))
             return;
-        }
 
         SE.reward1.Play();
         talent.f_ison = true;
@@ -84,8 +81,6 @@ public sealed partial class W_TianFu : Window
             detail.UpdateValue();
         foreach (var option in options)
             option.UpdateValue();
-        var (bought, total) = (M_Q_JueSeTianFu.Count(talent => talent.f_ison), M_Q_JueSeTianFu.CountEntities);
-        text_total.Text = $"{bought}/{total}";
-        bar_total.FillAmount = bought / (float)total;
+        bar_total.Show(M_Q_JueSeTianFu.Count(talent => talent.f_ison), M_Q_JueSeTianFu.CountEntities);
     }
 }

@@ -65,7 +65,7 @@ public sealed class W_TianFuDetail(Action buy, Action close) : View
                             .Spaced(20)
                             .AtLeast(420, 108)
                             .Having(new Tutor_Pos("学习天赋")),
-                        gou = Row(Icon("Texture/Ui/check", 84), Ink("已满级", Sizes.Large))
+                        gou = DoneMark("已满级")
                     )
                     .Tall(108),
                 CloseButton(close).Pinned(Side.TopRight, 24, 36)

@@ -30,9 +30,9 @@ public sealed class W_WeaponDetail : Window
 
     public void Close() => ClickAndDismiss();
 
+    // A curtain, since the weapon floats where the hero stands in the panel below.
     protected override Node Build() =>
-        Backdrop(
-                Close,
+        Curtain(Close,
                 Column(
                         Spotlight(picture = Picture()),
                         ItemCard(
@@ -41,11 +41,10 @@ public sealed class W_WeaponDetail : Window
                                 title_citiao = Section("武器词条"),
                                 list_citiao = Column().Spaced(8).FillWidth()
                             )
-                            .With(CloseButton(Close).Pinned(Side.TopRight, 26, 34))
+                            .With(CornerClose(Close))
                     )
                     .Wide(Sizes.DialogWidth)
                     .PoppingIn()
             )
-            // The weapon floats where the hero stands in the panel below.
-            .Set(backdrop => backdrop.Color = Palette.Backdrop.Faded(0.95f));
+            ;
 }

@@ -22,12 +22,7 @@ public sealed partial class W_ZhuangBeiDetail
                     node_title = Ribbon(text_title = Text("", Sizes.Title), GoldRibbon)
                         .Margins(top: -24, bottom: -16)
                         .Hidden(),
-                    Column(
-                            notequip.Make().Hidden(),
-                            equip.Make().Hidden(),
-                            btn_close = CloseButton(Close).Pinned(Side.TopRight, 26, 34)
-                        )
-                        .FillWidth()
+                    Column(notequip.Make().Hidden(), equip.Make().Hidden(), btn_close = CornerClose(Close)).FillWidth()
                 )
                 .Wide(Sizes.DialogWidth)
                 .PoppingIn()

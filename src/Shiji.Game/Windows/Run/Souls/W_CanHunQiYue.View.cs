@@ -78,7 +78,7 @@ public sealed partial class W_CanHunQiYue
                         .FillWidth()
                         .With(ItemFrame(detailBox, detailIcon), text_detail_title),
                     Well(text_detail_desc).Pad(32),
-                    CloseButton(CloseDetail).Pinned(Side.TopRight, 26, 34)
+                    CornerClose(CloseDetail)
                 )
                 .Wide(840)
                 .PoppingIn()
