@@ -92,4 +92,21 @@ public sealed class ChapterTests
         game.Tap("开始游戏");
         return game;
     }
+
+    [Fact]
+    public void The_chapter_shows_the_rank_on_its_own_board_and_stamina_as_it_comes_back()
+    {
+        using var game = Driver.InHub(() => (M_Q_Option.Only.f_tili, M_Q_Option.Only.f_tili_time) = (9, Util.Ticks));
+        LB.LoginWithScopes();
+        LB.SubmitScores(M_Q_FuBen.GetEntity(0).f_paihangbang_id, 5);
+        game.TapInTurn("开始游戏", "第一章");
+        var window = game.Find<W_EnterStageConfirm>()!;
+
+        window.LoadScoreReturn(new PaiHangBangJson { leaderboard_id = "another", rank = 7 });
+        game.Clock.Advance(TimeSpan.FromSeconds(GameManager.tili_intervel));
+        game.Step(2);
+
+        Assert.Equal("本周排名第 1 名", RichText.Strip(window.text_paihang.Text));
+        Assert.Equal(("<sprite name=icon_tili> 10/10", Color.White), (window.text_cost.Text, window.text_cost.Color));
+    }
 }

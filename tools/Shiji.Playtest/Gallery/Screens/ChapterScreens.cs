@@ -13,7 +13,9 @@ public sealed class ChapterScreens : IScreens
             Screen.InHub("W_NanDuJieSuo", Taps("开始游戏"), OpenHardMode),
             Screen.InHub("W_ChengJiu", game => game.OpenTab("成就")),
             Screen.InHub("W_ChengJiu.late", game => game.OpenTab("成就"), Progress.LateGame),
-            Screen.InHub("W_ChengJiu.full", ClaimEverything, ReachEverything),
+            Screen.InHub("W_ChengJiu.wordiest", Taps("成就"), ReachWordiest),
+ Screen.InHub("W_ChengJiu.claiming", Taps("成就", "领取"), ReachEverything),
+ Screen.InHub("W_ChengJiu.full", ClaimEverything, ReachEverything),
         ];
 
     private static Action<Driver> Taps(params string[] buttons) => game => game.TapInTurn(buttons);
@@ -28,6 +30,12 @@ public sealed class ChapterScreens : IScreens
     {
         foreach (var row in M_Q_ChengJiu.All)
             (row.f_current_value, row.f_is_clear) = (row.f_max_value, true);
+    }
+
+    private static void ReachWordiest()
+    {
+        foreach (var row in M_Q_ChengJiu.All.OrderByDescending(row => row.f_desc.Length).Take(6))
+            (row.f_current_value, row.f_is_clear, row.f_is_show) = (row.f_max_value, true, true);
     }
 
     private static void ClaimEverything(Driver game)

@@ -38,7 +38,7 @@ public sealed class W_ChengJiu_Option : View
                 Palette.Parchment,
                 ItemFrame(img_rare = Picture(), img_icon = Picture()),
                 Column(
-                        text_desc = Paragraph(size: 36),
+                        text_desc = Paragraph(size: 33),
                         text_reward = Ink(size: Sizes.Small).Colored(Color.Hex("#0A73A6")),
                         img_bar = new CountBar(Palette.Go).Margins(top: 6)
                     )
