@@ -13,10 +13,15 @@ public sealed class GameResult : View
     private const float Lifetime = 1.8f;
     private const float StartHeight = 250;
 
+    /// <summary>More would run off the screen, as when many achievements are claimed at once.</summary>
+    private const int MostLines = 14;
+
     public static GameResult instance = null!;
 
     public Box back = null!;
     public float count;
+
+    private int appended;
 
     /// <summary>The lines on show.</summary>
     public static IEnumerable<string> Lines =>
@@ -28,7 +33,7 @@ public sealed class GameResult : View
         var back = instance.back;
         back.DestroyChildren();
         (back.Alpha, back.Position, back.Scale) = (1, new Vector2(0, StartHeight), Vector2.One);
-        instance.count = Lifetime;
+        (instance.count, instance.appended) = (Lifetime, 0);
     }
 
     public static void Append(string text, ResultType type)
@@ -40,7 +45,10 @@ public sealed class GameResult : View
             _ => Color.White,
         };
         instance.back.Active = true;
-        instance.back.Add(Text(text, 38).Colored(color).Wrapping());
+        if (++instance.appended <= MostLines)
+            instance.back.Add(Text(text, 38).Colored(color).Wrapping());
+        else
+            ((Label)instance.back.Children[^1]).Text = $"……另有 {instance.appended - MostLines + 1} 项";
     }
 
     /// <summary>A block of one line.</summary>

@@ -10,7 +10,6 @@ public sealed class DoubleClickTests
     [InlineData("idle chest", "领取")]
     [InlineData("idle chest", "双倍领取")]
     [InlineData("金币礼包", "领取")]
-    
     [InlineData("add gold", "直接领取")]
     public void A_double_click_pays_and_grants_what_one_click_does(params string[] buttons)
     {

@@ -35,7 +35,7 @@ public sealed class W_SaoDangFinish : Window
                     Button("收下", Tone.Go, Close).Wide(400).Arriving(0.4f)
                 )
                 .Margins(bottom: 240)
-.PoppingIn()
+                .PoppingIn()
         );
 
     private static Element Reward(string icon, Label amount) =>

@@ -40,7 +40,7 @@ public abstract class EquipmentListWindow(ZhuangBeiType initialType) : Window
             .Spaced(10)
             .FillWidth();
 
-        Toggle SlotTab(ZhuangBeiType type,  Action<bool> changed)
+        Toggle SlotTab(ZhuangBeiType type, Action<bool> changed)
         {
             var icon = Icon(type.Silhouette(), 52);
             var tab = Tab(group, changed, icon, Text($"{type}", Sizes.Small)).Spaced(4);

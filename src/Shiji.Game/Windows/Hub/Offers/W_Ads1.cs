@@ -8,7 +8,6 @@ public sealed partial class W_Ads1 : Window
     public AdsType adsType;
     public Action? ads_finish;
 
-    
     private int shownStamina;
 
     private long Amount =>

@@ -32,19 +32,19 @@ public sealed class W_WeaponDetail : Window
 
     // A curtain, since the weapon floats where the hero stands in the panel below.
     protected override Node Build() =>
-        Curtain(Close,
-                Column(
-                        Spotlight(picture = Picture()),
-                        ItemCard(
-                                header = new ItemHeader(),
-                                text_detail = Paragraph().Pad(8),
-                                title_citiao = Section("武器词条"),
-                                list_citiao = Column().Spaced(8).FillWidth()
-                            )
-                            .With(CornerClose(Close))
-                    )
-                    .Wide(Sizes.DialogWidth)
-                    .PoppingIn()
-            )
-            ;
+        Curtain(
+            Close,
+            Column(
+                    Spotlight(picture = Picture()),
+                    ItemCard(
+                            header = new ItemHeader(),
+                            text_detail = Paragraph().Pad(8),
+                            title_citiao = Section("武器词条"),
+                            list_citiao = Column().Spaced(8).FillWidth()
+                        )
+                        .With(CornerClose(Close))
+                )
+                .Wide(Sizes.DialogWidth)
+                .PoppingIn()
+        );
 }
