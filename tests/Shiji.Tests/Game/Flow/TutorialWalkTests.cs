@@ -17,7 +17,7 @@ public sealed class TutorialWalkTests
             if (!Tutor.IsOnFirstFloor)
                 return true;
             Assert.Equal(3, Hero.attr.hp);
-            if (page.f_pos_key == "头目")
+            if (page.f_pos_key is "对峙" or "头目")
                 powers.Add(Hero.attr.zhanli);
             return false;
         });
