@@ -77,8 +77,15 @@ public sealed partial class Stage
             LvUp();
             return;
         }
-        isChoosing = true;
+        BeginChoice();
         GameManager.ShowWindow<W_SelectCanHun>().Init(player, AfterCanHun);
+    }
+
+    private void BeginChoice()
+    {
+        isChoosing = true;
+        // A resumed floor takes taps for a frame before it offers anything, and he must not walk on under the window.
+        player.Stop();
     }
 
     /// <summary>Opens the window of the lowest pending level. True when a choice window is open afterwards.</summary>
@@ -86,7 +93,7 @@ public sealed partial class Stage
     {
         if (isChoosing || player.lvUps.Count == 0)
             return isChoosing;
-        isChoosing = true;
+        BeginChoice();
         if (!zhujue.f_lvup_hooked)
         {
             zhujue.f_lvup_hooked = true;
@@ -145,10 +152,15 @@ public sealed partial class Stage
     }
 
     /// <summary>A chest, a box or the portal has finished opening.</summary>
-    public void OpenBaoXiang(BaoXiang chest)
+    public void OpenBaoXiang(BaoXiang chest) => StartRoutine(OpenOnceUncovered(chest));
+
+    /// <summary>A hero panel left open under a chest's window would go on offering the pieces that were traded.</summary>
+    private IEnumerator<Wait> OpenOnceUncovered(BaoXiang chest)
     {
+        while (GameManager.instance.node_window.Children.Count > 0)
+            yield return 0;
         if (player.IsHalted)
-            return;
+            yield break;
         if (is_tutor && chest.is_chukou)
             Tutor.Next();
         else

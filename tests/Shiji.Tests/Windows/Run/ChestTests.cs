@@ -27,6 +27,20 @@ public sealed class ChestTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_chest_waits_for_a_panel_that_was_opened_while_its_lid_rose()
+    {
+        game.TapWorld(game.AddChest("随机宝箱").Position);
+        game.WaitUntil(() => !game.Hero.canMove);
+        game.Tap("portrait");
+        game.Wait(2);
+        Assert.IsType<W_StagePlayer>(Assert.Single(game.Windows));
+
+        game.Tap("close");
+        game.Step();
+        Assert.IsType<W_BaoXiang10>(Assert.Single(game.Windows));
+    }
+
+    [Fact]
     public void A_timed_event_does_not_save_half_a_trade()
     {
         var given = M_S_ZhuangBei.Create(

@@ -23,6 +23,17 @@ public class ChoiceTests
         void Watch() => CanHunCommon.list_class.Add(new LevelWatcher(() => hooks++));
     }
 
+    [Fact]
+    public void A_tap_just_before_a_resumed_choice_sends_the_hero_nowhere()
+    {
+        using var game = TestGame.OnFloor(100, WorthTwoLevels(), Bystander);
+        game.Attack(game.Monsters[0]);
+        var place = game.Hero.Position;
+        game.Resume(beforeFirstFrame: () => game.Hero.Tap(place - new Vector2(0, 2)));
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(place, game.Hero.Position), 0, 0.2f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
