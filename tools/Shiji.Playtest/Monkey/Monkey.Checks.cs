@@ -27,9 +27,12 @@ public sealed partial class Monkey
         LookAround();
         CheckWallets();
         CheckSlots();
-        CheckWindowsHaveTheirHero();
+        CheckNothingIsStale();
         CheckHeroComesFree();
         CheckWayOut();
+        // Drawing is slow, and can fail as well.
+        if (OneIn(2000))
+            game.Render(width: 135).Dispose();
     }
 
     private void LookAround()
@@ -40,13 +43,19 @@ public sealed partial class Monkey
             PagesSeen.Add(page.f_name);
     }
 
-    private void CheckWindowsHaveTheirHero()
+    /// <summary>Windows overlap, and one that comes back into view may still offer what another has used up.</summary>
+    private void CheckNothingIsStale()
     {
-        foreach (var window in game.Windows)
+        foreach (var view in game.TopWindow?.Node.GetAll<View>() ?? [])
         {
-            if (window.GetType().GetField(nameof(RunWindow.player))?.GetValue(window) is Player { IsAlive: false })
-                throw new PlayFault($"{window.Node} has outlived its floor.");
+            foreach (var field in view.GetType().GetFields())
+            {
+                if (field.GetValue(view) is Player { IsAlive: false } or M_S_ZhuangBei { IsDeleted: true })
+                    throw new PlayFault($"{view.GetType().Name} has outlived its {field.Name}.");
+            }
         }
+        if (M_S_ZhuJue.CountEntities == 0 && M_S_ZhuJueShuXing.CountEntities + M_S_ZhuangBei.CountEntities > 0)
+            throw new PlayFault("Rows of a run have outlived its hero.");
     }
 
     private static void CheckWallets()

@@ -3,7 +3,7 @@ namespace Shiji.Playtest;
 public sealed partial class Monkey
 {
     /// <summary>These end a run or a lesson early. Pressed as often as the rest, they would keep it on the first floor.</summary>
-    private static readonly string[] WaysOfGivingUp = ["确认放弃", "结束挑战", "跳过教程"];
+    private static readonly string[] WaysOfGivingUp = ["确认放弃", "结束挑战", "跳过教程", "跳过引导"];
 
     /// <summary>Presses of each kind of control since it was last free.</summary>
     private readonly Dictionary<ControlKind, int> tried = [];
@@ -69,7 +69,7 @@ public sealed partial class Monkey
         kind.Name == "开始游戏" || kind.View?.Name.StartsWith(nameof(W_EnterStage)) == true && kind.Name != "close";
 
     /// <summary>Giving up is no way out of a fix: it would hide a lesson that cannot be finished.</summary>
-    private bool MayGiveUp => !IsInsisting && OneIn(3);
+    private bool MayGiveUp => !IsInsisting && OneIn(GameManager.instance.tutor.Page == null ? 3 : 60);
 
     private static bool IsLive(Button button) =>
         button.Interactable && (button is Toggle || button.Clicked != null || button.LongPressed != null);

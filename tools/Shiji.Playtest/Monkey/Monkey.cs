@@ -45,13 +45,22 @@ public sealed partial class Monkey(Driver game, int seed)
         }
     }
 
+    /// <summary>The first lesson is long, and a restart or a skip ends it.</summary>
+    private static bool IsStudying => Floor is { is_tutor: true };
+
     private void Upset()
     {
         if (OneIn(120))
             MoveClock();
         if (OneIn(game.Activity.Mode == ActivityMode.Working ? 200 : 40))
             ChangeActivity();
-        if (OneIn(game.TopWindow is RunResultWindow or W_AdsFuHuo ? 15 : 250))
+        if (
+            OneIn(
+                game.TopWindow is RunResultWindow or W_AdsFuHuo ? 15
+                : IsStudying ? 1000
+                : 250
+            )
+        )
             Restart();
     }
 
@@ -93,6 +102,9 @@ public sealed partial class Monkey(Driver game, int seed)
             game.Step();
             if (Floor?.player is not { canMove: true })
                 vainWalks = 0;
+            // Windows overlap when a button is pressed just before the floor opens one of its own.
+            if (Floor?.player is { canMove: false } && IsUncovered && OneIn(300))
+                TouchControl();
         }
     }
 
