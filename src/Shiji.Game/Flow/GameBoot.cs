@@ -34,6 +34,7 @@ public static class GameBoot
         GameBGM.Reset();
         GameSE.Reset();
         Stage.Reset();
+        Dimming.Reset();
         StageManagerDemo.Reset();
         W_BaoXiang_Item0.Reset();
         ChoiceWindow.Reset();

@@ -11,7 +11,12 @@ public sealed class SmoothFollow : Component
     /// <summary>How far above the target the camera looks.</summary>
     public float gaodu;
 
+    private const float ShakeSeconds = 0.3f;
+
     private FloorCamera? framing;
+    private float shakeReach;
+    private float shakeLeft;
+    private Vector2 jolt;
 
     /// <summary>Jumps to the target at once.</summary>
     public void SetTarget(Node? target, bool isStage)
@@ -19,7 +24,15 @@ public sealed class SmoothFollow : Component
         this.target = target;
         gaodu = isStage ? 1 : 0;
         framing = target?.GetInParents<FloorCamera>();
+        shakeLeft = 0;
         Approach(1);
+    }
+
+    /// <summary>Jolts the view by up to <paramref name="reach"/> world units, unless it already shakes harder.</summary>
+    public void Shake(float reach)
+    {
+        if (reach >= shakeReach * shakeLeft)
+            (shakeReach, shakeLeft) = (reach, 1);
     }
 
     protected override void LateUpdate() => Approach(Math.Clamp(smoothSpeed * Time.Delta, 0, 1));
@@ -30,6 +43,9 @@ public sealed class SmoothFollow : Component
             return;
         var place = target.WorldPosition;
         var wanted = place + new Vector2(0, gaodu);
-        Node.Position = Vector2.Lerp(Node.Position, framing?.Frame(place, wanted) ?? wanted, share);
+        var steady = Vector2.Lerp(Node.Position - jolt, framing?.Frame(place, wanted) ?? wanted, share);
+        shakeLeft = MathF.Max(0, shakeLeft - Time.Delta / ShakeSeconds);
+        jolt = shakeReach * shakeLeft * shakeLeft * new Vector2(MathF.Sin(21 * shakeLeft), MathF.Cos(27 * shakeLeft));
+        Node.Position = steady + jolt;
     }
 }

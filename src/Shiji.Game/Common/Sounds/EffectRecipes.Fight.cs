@@ -72,14 +72,15 @@ internal static partial class EffectRecipes
             .Room(0.25f, 0.7f)
             .Finish(Soft);
 
+    /// <summary>Heard when a shot or a blow has reached the hero, so the thud comes at once.</summary>
     private static Waveform Arrow() =>
         new Track(0.5f)
-            .Add(0, Tone(0.22f, new Sweep(290, 196, 0.04f), new Timbre(1, 0.7f, 0.5f, 0.3f, 0.2f)).Decay(), 0.5f, 0.3f)
-            .Add(0.01f, Whoosh(0.18f, new Sweep(4200, 1500), peak: 0.3f), 0.9f)
-            .Add(0.17f, Wood(310, 0.2f).Tremolo(42, 0.7f), 0.8f, -0.3f)
-            .Add(0.17f, Drum(140, 0.09f), 0.5f, -0.3f)
+            .Add(0, Whoosh(0.06f, new Sweep(4200, 1500), peak: 0.3f), 0.8f, 0.3f)
+            .Add(0.03f, Impact(105, 0.14f), 0.6f)
+            .Add(0.03f, Wood(310, 0.26f).Tremolo(42, 0.7f), 0.8f, -0.2f)
+            .Add(0.04f, Tone(0.22f, new Sweep(290, 196, 0.04f), new Timbre(1, 0.7f, 0.5f, 0.3f, 0.2f)).Decay(), 0.3f)
             .Room(0.1f, 0.4f)
-            .Finish(Soft);
+            .Finish(Plain);
 
     private static Waveform ShieldBlock() =>
         new Track(0.65f)

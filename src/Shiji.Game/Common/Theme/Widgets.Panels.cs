@@ -53,6 +53,7 @@ public static partial class Widgets
             Clicked = tapped,
         }
             .Covering()
+            .Having(new Dimming())
             .With(children);
 
     /// <summary>A parchment window that only its own buttons close.</summary>

@@ -9,7 +9,6 @@ public static class ActorTemplates
     [
         "zhanshi_zhanji",
         "zhanshi_baoji",
-        "zhanshi_skill",
         "fashi_fire",
         "fashi_baoji",
         "fashi_bingbaoshu",
@@ -22,6 +21,8 @@ public static class ActorTemplates
         "hit_fire",
         "hit_smash",
         "kill",
+        "shield_break",
+        "arrive",
         "xinsui",
     ];
 
@@ -48,6 +49,9 @@ public static class ActorTemplates
     {
         foreach (var name in PlainHits)
             RegisterEffect("Hit/" + name, figure => new Hits(figure.Animator));
+        RegisterEffect("Hit/kill_boss", figure => new Hits(figure.Animator) { time = 36 });
+        // Wings grow from his back, so they are drawn behind him.
+        RegisterEffect("Hit/zhanshi_skill", figure => new Hits(figure.Animator), WorldLayer.Marks);
         foreach (var name in (string[])["bullet_fashi", "bullet_arrow", "bullet_magic"])
             RegisterEffect("Bullet/" + name, _ => new Bullet());
         RegisterEffect("Coin/Coin", figure => new Coin(figure.Animator));
@@ -59,12 +63,12 @@ public static class ActorTemplates
         RegisterPopup("buff_active", "#a8f07a", behaviour: label => new Buff_Active(label));
     }
 
-    private static void RegisterEffect(string path, Func<Figure, Component> behaviour) =>
+    private static void RegisterEffect(string path, Func<Figure, Component> behaviour, int layer = WorldLayer.Effects) =>
         Templates.Register(
             "Prefabs/" + path,
             () =>
             {
-                var figure = new Figure("Figures/" + path) { Layer = WorldLayer.Effects };
+                var figure = new Figure("Figures/" + path) { Layer = layer };
                 return figure.Having(behaviour(figure));
             }
         );

@@ -151,6 +151,9 @@ public sealed partial class Monster : Target
     public IEnumerator<Wait> Dying()
     {
         is_dead = true;
+        // A boss takes all of its last second to fall, however fast the floor runs.
+        if (is_boss)
+            animator.Speed = 1;
         animator.SetTrigger("Die");
         Vacate();
         Canvas.TweenAlpha(0, 0.15f);

@@ -56,9 +56,11 @@ public sealed partial class Stage
             return;
         }
         PlacePortal();
-        zhujue.f_canhun_pending = M_S_CanHun.FindEntity(soul => !soul.f_unlock) != null;
+        EarnSoul();
         OfferPendingChoice();
     }
+
+    private void EarnSoul() => zhujue.f_canhun_pending = M_S_CanHun.FindEntity(soul => !soul.f_unlock) != null;
 
     private void PlacePortal()
     {
@@ -72,7 +74,7 @@ public sealed partial class Stage
     /// <summary>The soul of a cleared floor comes first, then the levels.</summary>
     private void OfferPendingChoice()
     {
-        if (!zhujue.f_canhun_pending || isChoosing)
+        if (!zhujue.f_canhun_pending || !is_clear || isChoosing)
         {
             LvUp();
             return;

@@ -6,6 +6,10 @@ public sealed partial class Stage
     private const int MostCoins = 50;
     private const int GoldPerCoin = 5;
 
+    // How far the view is jolted, in world units.
+    private const float LightJolt = 0.045f;
+    private const float HeavyJolt = 0.13f;
+
     /// <summary>Shots fly from chest to chest, and start this far in front of the shooter.</summary>
     private const float Muzzle = 0.4f;
     private static readonly Vector2 ChestHeight = new(0, 0.32f);
@@ -20,6 +24,8 @@ public sealed partial class Stage
     {
         PlayHit(enemy.hit, player.Position, player.Node.Scale);
         player.animator.SetTrigger("Hurt");
+        if (enemy.is_boss)
+            Jolt(HeavyJolt);
     }
 
     public void ShowHeroEffect(string name) => PlayOnHero(name);
@@ -42,6 +48,8 @@ public sealed partial class Stage
         {
             PlayHit("xinsui", player.Position, player.Node.Scale);
             ShowHeroEffect($"hp-{Limit.LivesPerLoss}");
+            ui.ShowWound();
+            Jolt(HeavyJolt);
         }
         ui.UpdateHp();
         ShowEnemyPower();
@@ -60,12 +68,15 @@ public sealed partial class Stage
     public void DropCoin(Monster monster, int qty)
     {
         SE.coin.Play();
-        PlayHit("kill", monster.Position, new Vector2(monster.Bulk));
+        PlayHit(monster.is_boss ? "kill_boss" : "kill", monster.Position, Vector2.One);
+        Jolt(monster.is_boss ? HeavyJolt : LightJolt);
         var coins = Math.Min(MostCoins, Num.RoundToInt((float)qty / GoldPerCoin));
         for (var i = 0; i < coins; i++)
             pool.GetCoin().PlayDropFrom(monster.Position, player.Node);
         this.scheduleOnce(ui.UpdateGold, 1);
     }
+
+    private static void Jolt(float reach) => GameManager.instance.follow.Shake(reach);
 
     /// <summary>Never mirrored, since it may carry a text.</summary>
     private Node PlayOnHero(string name) => PlayHit(name, player.Position, new Vector2(player.Size));

@@ -143,6 +143,9 @@ public sealed partial class Stage
         DropCoin(monster, gold);
         player.AddExp(Num.Round(multiplier * monster.total_exp * (1 + player.attr.jiacheng_exp)));
         ui.UpdateExp();
+        // After a shard or thorns the floor is cleared only a moment later, and a save may come in between.
+        if (!is_tutor && !is_clear && LivingMonsters().Count == 0)
+            EarnSoul();
     }
 
     private void LiftRestriction()

@@ -178,6 +178,8 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
     {
         yield return 0;
         setSpeeds();
+        if (isNew)
+            ShowHeroEffect("arrive");
         player.OnEnterStageFinish();
         if (is_tutor)
             Tutor.StartTutor("新手关卡", ExitTutorStage, TutorEvent);

@@ -128,6 +128,7 @@ public partial class Player
         TakeDamage(damage);
         CountDamage(power, shield, damage);
         guard.WeakenAbility(raw);
+        stage.ShowPlayerHits("shield_break", "shield_break", guard);
         AnswerDamage(guard, damage, raw);
         return true;
     }

@@ -4,12 +4,20 @@ namespace Shiji.Game;
 public sealed class SkillDial(float side) : View
 {
     private static readonly Color ShortOfMana = new(190, 60, 60);
+    private static readonly Color ShortPill = Color.Hex("#ffdcd2");
 
     public Image img_skill = null!;
     public Image img_skillcd = null!;
     public Label text_skillcd = null!;
 
-    public static Color CostColor(Player player) => player.attr.mp < player.SkillCost() ? ShortOfMana : Color.White;
+    /// <summary>Colours a cost on its pill. The red is a dark one, so the pill turns light under it.</summary>
+    public static void ColorCost(Label cost, Player player)
+    {
+        var isShort = player.attr.mp < player.SkillCost();
+        cost.Color = isShort ? ShortOfMana : Color.White;
+        cost.OutlineColor = isShort ? Color.White : Palette.Outline;
+        ((Box)cost.Parent!).Color = isShort ? ShortPill : Palette.DarkWell;
+    }
 
     /// <summary>A dark disc that is wiped away like the hand of a clock.</summary>
     public static Image Cover(float side) =>

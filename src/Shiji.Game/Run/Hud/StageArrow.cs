@@ -6,6 +6,7 @@ public sealed class StageArrow : View
     /// <summary>The picture points up, and angles are counted from the right.</summary>
     private const float angleOffset = -90;
     private const float edgeOffset = 20;
+    private const float InkSide = 100;
 
     public Node? target;
     public Node? player;
@@ -13,6 +14,12 @@ public sealed class StageArrow : View
     public Element parentRect = null!;
     public Element node_boss = null!;
     public Element node_portal = null!;
+
+    /// <summary>The part of the floor that the arrow hides, while it is shown.</summary>
+    public Rect? CoveredGround =>
+        arrowRect.Active
+            ? new Rect(Scene.Camera.CanvasToWorld(arrowRect.WorldPosition), new(InkSide / Scene.Camera.PixelsPerUnit))
+            : null;
 
     public void Init(Player player) => this.player = player.Node;
 
@@ -41,7 +48,10 @@ public sealed class StageArrow : View
             arrowRect.Position = from;
             return;
         }
-        arrowRect.Position = Crossing(parentRect.Area.Grown(-edgeOffset), from, Vector2.Normalize(goal - from));
+        var area = parentRect.Area.Grown(-edgeOffset);
+        // From outside the area the first edge met would be the one that faces away from the target.
+        var start = Vector2.Clamp(from, area.Min, area.Max);
+        arrowRect.Position = Crossing(area, start, Vector2.Normalize(goal - from));
         var ahead = goal - arrowRect.Position;
         arrowRect.Rotation = float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X)) + angleOffset;
         node_boss.Parent!.Rotation = -arrowRect.Rotation;
@@ -49,9 +59,12 @@ public sealed class StageArrow : View
 
     private static Vector2 OnCanvas(Node node) => Scene.Camera.WorldToCanvas(node.WorldPosition);
 
-    private static bool IsOnScreen(Vector2 point) => Vector2.LessThanAll(Vector2.Abs(point), Scene.CanvasSize / 2);
+    /// <summary>What lies behind the HUD's band is out of sight too.</summary>
+    private static bool IsOnScreen(Vector2 point) =>
+        Vector2.LessThanAll(Vector2.Abs(point), Scene.CanvasSize / 2)
+        && point.Y < Scene.CanvasSize.Y / 2 - FloorCamera.HudTop * Scene.Camera.PixelsPerUnit;
 
-    /// <summary>Where a ray first meets the area's edge; the point of the area nearest to its start if it never does.</summary>
+    /// <summary>Where a ray first meets the area's edge; its start if it never does.</summary>
     private static Vector2 Crossing(Rect area, Vector2 from, Vector2 direction)
     {
         var (toMax, toMin) = ((area.Max - from) / direction, (area.Min - from) / direction);
@@ -61,7 +74,7 @@ public sealed class StageArrow : View
             if (distance > 0 && distance < nearest && area.Grown(0.01f).Contains(from + direction * distance))
                 nearest = distance;
         }
-        return float.IsFinite(nearest) ? from + direction * nearest : Vector2.Clamp(from, area.Min, area.Max);
+        return float.IsFinite(nearest) ? from + direction * nearest : from;
     }
 
     private void Follow(Node goal, bool isBoss) =>

@@ -27,12 +27,14 @@ public sealed partial class StageUI
     public Label text_stage = null!;
     public Element node_up = null!;
     public Element node_buffs = null!;
+    public Image img_wound = null!;
 
     protected override Node Build() =>
         Stack(
                 arrow.Make(),
-                Shade(Side.Top, 270, 1),
-                Shade(Side.Bottom, 130, 0.7f),
+                img_wound = Picture("Texture/Hud/wound").Covering().Set(wound => wound.Stretches = true).Hidden(),
+                Band("Texture/Hud/band", Side.Top, 270, 1),
+                Band("Texture/Theme/shade", Side.Bottom, 130, 0.7f),
                 Fire().Pinned(Side.Top, y: -110),
                 Stack(vsBar.Make()).Pinned(Side.Top, y: -190).Having(new Tutor_Pos("战力对比")),
                 Column(TitleRow(), Counters()).Spaced(2).Wide(872).Pinned(Side.TopRight, -18, -14),
@@ -42,8 +44,8 @@ public sealed partial class StageUI
             )
             .Covering();
 
-    private static Image Shade(Vector2 side, float height, float alpha) =>
-        Picture("Texture/Theme/shade")
+    private static Image Band(string picture, Vector2 side, float height, float alpha) =>
+        Picture(picture)
             .FillWidth()
             .Tall(height)
             .Pinned(side)

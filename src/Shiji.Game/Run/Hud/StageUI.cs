@@ -73,7 +73,7 @@ public sealed partial class StageUI : View
     {
         text_mp.Text = $"{player.attr.mp}/{player.attr.max_mp}";
         text_skillcost.Text = $"{player.SkillCost()}";
-        text_skillcost.Color = SkillDial.CostColor(player);
+        SkillDial.ColorCost(text_skillcost, player);
         skill.Show(player);
     }
 
@@ -93,6 +93,15 @@ public sealed partial class StageUI : View
             hearts.Show(lives, most);
         else
             text_hp.Text = $"{lives}/{most}";
+    }
+
+    /// <summary>A life is gone: the screen's edges flush red and the hearts jump.</summary>
+    public void ShowWound()
+    {
+        Tween.Kill(img_wound);
+        (img_wound.Active, img_wound.Alpha) = (true, 1);
+        img_wound.TweenAlpha(0, 0.6f).SetEase(Ease.InQuad).OnComplete(() => img_wound.Active = false);
+        hearts.Parent!.Punch(0.25f, 0.45f);
     }
 
     public void UpdateBoss() => text_bossdetail.Text = Limit.GetBossDesc();

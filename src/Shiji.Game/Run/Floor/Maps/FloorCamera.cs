@@ -6,12 +6,17 @@ public sealed class FloorCamera(FloorMap map) : Component
     /// <summary>Half the view's height on a floor.</summary>
     public const float Size = 4.5f;
 
-    private const float HudTop = 1.3f;
+    /// <summary>How much of the view's top the HUD's band hides.</summary>
+    public const float HudTop = 1.3f;
+
     private const float HudBottom = 1.3f;
 
     // How far past a slot the view must reach. Above, that is as far as the next room.
     private static readonly Vector2 BelowAndLeft = new(-0.2f, -0.35f);
     private static readonly Vector2 AboveAndRight = new(-0.2f, 1.6f);
+
+    /// <summary>How near the hero's feet may come to the HUD while the camera looks ahead of him.</summary>
+    private const float Foothold = 0.05f;
 
     private float sizeBefore;
 
@@ -32,7 +37,10 @@ public sealed class FloorCamera(FloorMap map) : Component
         for (var i = 0; i < map.Clearings.Count; i++)
         {
             var clearing = map.Clearings[i];
-            var framed = clearing.Number == 0 ? wanted : Frame(clearing.Slot, wanted);
+            var framed = 
+                clearing.Number > 0 ? Frame(clearing.Slot, wanted)
+                : clearing.Bounds.Contains(map.Start) ? LookAhead(hero, wanted)
+                : wanted;
             var away = Vector2.DistanceSquared(hero, Vector2.Clamp(hero, clearing.Bounds.Min, clearing.Bounds.Max));
             if (away < 1e-6f)
                 return framed;
@@ -44,6 +52,15 @@ public sealed class FloorCamera(FloorMap map) : Component
     protected override void OnEnable() => (sizeBefore, Scene.Camera.Size) = (Scene.Camera.Size, Size);
 
     protected override void OnDisable() => Scene.Camera.Size = sizeBefore;
+
+    /// <summary>From where he arrives, as much of the first room as can be shown together with him.</summary>
+    private Vector2 LookAhead(Vector2 hero, Vector2 wanted)
+    {
+        if (map.Rooms is not [{ Type: not null } first, ..])
+            return wanted;
+        var ahead = Frame(first.Slot, wanted);
+        return ahead with { Y = MathF.Min(ahead.Y, hero.Y - Foothold - ClearView(Vector2.Zero).Min.Y) };
+    }
 
     private static Vector2 Frame(Rect slot, Vector2 wanted)
     {

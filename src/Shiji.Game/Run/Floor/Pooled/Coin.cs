@@ -17,7 +17,8 @@ public sealed class Coin(Animator animator) : Component
     public void PlayDropFrom(Vector2 monsterWorldPos, Node target)
     {
         var random = Rng.Show;
-        animator.Play("coin");
+        // Each starts somewhere else in its spin, or a heap would turn as one.
+        animator.Play("coin", random.Range(0f, 1f));
         Node.Alpha = 1;
         var top = monsterWorldPos + new Vector2(0, random.Range(minSpawnHeight, maxSpawnHeight));
         Node.WorldPosition = top + 0.3f * random.InsideUnitCircle();

@@ -11,7 +11,7 @@ public sealed partial class W_UseSkill : Window
         skill.Show(player);
         text_cd.Text = $"技能冷却：<color=#0A73A6>{player.SkillMaxCD()}</color>回合";
         text_cost.Text = $"<sprite name=icon_mp> {player.attr.mp}/{player.SkillCost()}";
-        text_cost.Color = SkillDial.CostColor(player);
+        SkillDial.ColorCost(text_cost, player);
         player.SetSkillDesc(text_title, text_desc);
         btn_use.Interactable = player.CanUseSkill();
     }

@@ -53,6 +53,25 @@ public class ChoiceTests
         Assert.IsType<ChuKou>(Assert.Single(game.Stage.UnopenedChests()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_soul_is_kept_by_a_save_between_the_last_kill_and_the_clear(bool byShard)
+    {
+        using var game = TestGame.OnFloor(JueSeZhiYe.法师, 100, Goblin(1));
+        game.Hero.attr.core.fanshang = 1;
+        if (byShard)
+            game.Hero.UseSkill(true);
+        else
+            game.Hero.FanShang(game.Monsters[0], 10, 10);
+        game.WaitUntil(() => game.Monsters[0].is_dead);
+        game.Stage.AfterBaoXiang();
+        Assert.Equal((false, null), (game.Stage.is_clear, game.TopWindow));
+
+        game.Resume();
+        Assert.IsType<W_SelectCanHun>(Assert.Single(game.Windows));
+    }
+
     [Fact]
     public void With_every_soul_learned_a_clear_offers_its_levels_at_once()
     {

@@ -37,15 +37,50 @@ public class WholeFloorTests
                     var gap = Vector2.Abs(game.Hero.enemy!.Position - game.Hero.Position);
                     (fights, sideways) = (fights + 1, sideways + (gap.X > gap.Y ? 1 : 0));
                     var plates = game.Stage.LivingMonsters().Select(monster => monster.Node).Append(game.Hero.Node);
-                    var areas = plates.SelectMany(node => node.GetAll<Plate>()).Select(AreaOf).ToList();
+                    var areas = plates.SelectMany(ShownNumbers).ToList();
                     Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
                 }
             );
         }
         Assert.InRange(sideways, fights * 0.9, fights);
-
-        static Rect AreaOf(Plate plate) => new Rect(plate.Node.WorldPosition, plate.Ink).Grown(-0.02f);
     }
+
+    [Fact]
+    public void A_floor_opens_on_the_hero_and_every_number_of_the_first_room()
+    {
+        foreach (var map in Content.Names(FloorMap.Folder, ".txt").Except([TutorFloor.Map]).Select(FloorMap.Load))
+        {
+            using var game = FloorGame.OnMap(map.Name, floor: map.IsBoss ? 4 : 0);
+            game.Wait(1);
+            var view = FloorCamera.ClearView(Scene.Camera.Position);
+            var room = game.Monsters.FindAll(monster => monster.room == 1);
+            Assert.All(room, monster => Assert.NotEmpty(ShownNumbers(monster.Node)));
+            Assert.All(room, monster => Assert.True(view.Contains(monster.Position + Vector2.UnitY), map.Name));
+            Assert.True(view.Contains(game.Hero.Position), map.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(2.4f, 0, true)] // half out at the side
+    [InlineData(2.7f, 0, false)]
+    [InlineData(0, 2.6f, true)] // its head under the HUD
+    [InlineData(0, 3.2f, false)]
+    public void A_number_at_the_edge_of_the_view_is_whole_or_gone(float x, float y, bool shown)
+    {
+        using var game = TestGame.OnFloor(100, TestGame.Goblin(7300));
+        game.Monsters[0].Position = new Vector2(x, y);
+        game.Wait(0.5f);
+        var numbers = ShownNumbers(game.Monsters[0].Node);
+        Assert.Equal(shown ? 1 : 0, numbers.Count);
+        Assert.All(numbers, area => Assert.True(FloorCamera.ClearView(Vector2.Zero).Encloses(area)));
+    }
+
+    private static List<Rect> ShownNumbers(Node figure) =>
+        [
+            .. from plate in figure.GetAll<Plate>()
+            where plate.Node.Alpha > 0
+            select new Rect(plate.Node.WorldPosition, plate.Ink).Grown(-0.02f),
+        ];
 
     private static FloorGame Start(string map, int floor, JueSeZhiYe zhiye)
     {

@@ -72,6 +72,7 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(0, 20, 0, 1, 0)]
+    [InlineData(0, 4, 0, 1, 0)] // behind the HUD's band
     [InlineData(20, 0, 1, 0, -90)]
     [InlineData(0, -20, 0, -1, -180)]
     public void The_arrow_sits_on_the_edge_that_faces_a_target_out_of_sight(
