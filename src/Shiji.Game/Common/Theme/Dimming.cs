@@ -3,7 +3,7 @@ namespace Shiji.Game;
 /// <summary>Lets a window's backdrop darken over a moment, so that the kill which opened it is still seen.</summary>
 public sealed class Dimming : Component
 {
-    private const float Seconds = 0.25f;
+    private const float Seconds = 0.35f;
 
     private static long liftedInFrame = -1;
 
@@ -17,7 +17,7 @@ public sealed class Dimming : Component
         var backdrop = (Box)Node;
         var dark = backdrop.Color;
         backdrop.Color = dark.Faded(0);
-        Tween.To(backdrop, Seconds, share => backdrop.Color = dark.Faded(share));
+        Tween.To(backdrop, Seconds, share => backdrop.Color = dark.Faded(share)).SetEase(Ease.InOutSine);
     }
 
     protected override void OnDisable() => liftedInFrame = Time.Frame;

@@ -28,12 +28,14 @@ public sealed partial class StageUI
     public Element node_up = null!;
     public Element node_buffs = null!;
     public Image img_wound = null!;
+    public Image band = null!;
 
     protected override Node Build() =>
         Stack(
                 arrow.Make(),
                 img_wound = Picture("Texture/Hud/wound").Covering().Set(wound => wound.Stretches = true).Hidden(),
-                Band("Texture/Hud/band", Side.Top, 270, 1),
+                // It hides the floor, so a tap that misses a button must not reach a monster behind it.
+                band = Band("Texture/Hud/band", Side.Top, 270, 1).Blocking(),
                 Band("Texture/Theme/shade", Side.Bottom, 130, 0.7f),
                 Fire().Pinned(Side.Top, y: -110),
                 Stack(vsBar.Make()).Pinned(Side.Top, y: -190).Having(new Tutor_Pos("战力对比")),

@@ -67,7 +67,7 @@ public class WholeFloorTests
     [InlineData(0, 3.2f, false)]
     public void A_number_at_the_edge_of_the_view_is_whole_or_gone(float x, float y, bool shown)
     {
-        using var game = TestGame.OnFloor(100, TestGame.Goblin(7300));
+        using var game = TestGame.OnFloor(100, Goblin(7300));
         game.Monsters[0].Position = new Vector2(x, y);
         game.Wait(0.5f);
         var numbers = ShownNumbers(game.Monsters[0].Node);

@@ -62,7 +62,7 @@ public sealed class HudTests
         Hud.UpdateLianZhan(20, 30, isMax: true);
         game.Wait(0.5f);
         var blockers = Hud.Node.GetAll<Element>().FindAll(element => element.Blocks);
-        Assert.All(blockers, blocker => Assert.True(blocker is Button { Clicked: not null }));
+        Assert.All(blockers, blocker => Assert.True(blocker is Button { Clicked: not null } || blocker == Hud.band));
 
         var clear = FloorCamera.ClearView(Vector2.Zero);
         var room = new Rect(Vector2.Zero, clear.Size * Scene.Camera.PixelsPerUnit);
