@@ -29,7 +29,9 @@ public sealed class Curtain : View
     // The caption lies below the arriving hero, where it hides no number.
     protected override Node Build() =>
         Stack(
-                cloth = new Box { Color = Palette.Backdrop }.Covering().Hidden(),
+                cloth = new Box { Color = Palette.Backdrop }
+                    .Covering()
+                    .Hidden(),
                 caption = Pill(title = Heading("", 50)).Pad(56, 4).At(0, -758).Hidden()
             )
             .Covering();

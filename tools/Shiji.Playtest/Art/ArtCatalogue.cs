@@ -15,7 +15,10 @@ public static class ArtCatalogue
         ("Figures/Bullet", "bullet_fashi bullet_arrow bullet_magic"),
         ("Figures/Fx", "shengji streak_fire"),
         ("Figures/Hit", "zhanshi_zhanji zhanshi_baoji fashi_fire fashi_baoji fashi_bingbaoshu guaiwu_fashi kill"),
-        ("Figures/Hit", "shanji miss dmg_fanshang buff_active xinsui hp-1 hp-2 kill_boss shield_break arrive zhanshi_skill"),
+        (
+            "Figures/Hit",
+            "shanji miss dmg_fanshang buff_active xinsui hp-1 hp-2 kill_boss shield_break arrive zhanshi_skill"
+        ),
         ("Figures/Hit", "hit_arrow hit_blunt hit_claw hit_fire hit_magic hit_slash hit_smash"),
         ("Texture/CanHun", "js01 sb03 gs03 sm02"),
         ("Texture/GuaJi", "guaji_0 guaji_1 guaji_2 guaji_3"),

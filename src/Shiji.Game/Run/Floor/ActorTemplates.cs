@@ -63,7 +63,11 @@ public static class ActorTemplates
         RegisterPopup("buff_active", "#a8f07a", behaviour: label => new Buff_Active(label));
     }
 
-    private static void RegisterEffect(string path, Func<Figure, Component> behaviour, int layer = WorldLayer.Effects) =>
+    private static void RegisterEffect(
+        string path,
+        Func<Figure, Component> behaviour,
+        int layer = WorldLayer.Effects
+    ) =>
         Templates.Register(
             "Prefabs/" + path,
             () =>

@@ -81,7 +81,11 @@ public sealed class LabelSpacer(Stage stage) : Component
             if (yields || arrow?.Overlaps(area) == true)
                 place += FreeShift(area, origin + element.Position * scale - place, MathF.Sign(plate.Home.Y));
             taken.Add(new Rect(place, size + Gap));
-            element.Position = Vector2.Lerp(element.Position, (place - origin) / scale, MathF.Min(1, Glide * Time.Delta));
+            element.Position = Vector2.Lerp(
+                element.Position,
+                (place - origin) / scale,
+                MathF.Min(1, Glide * Time.Delta)
+            );
         }
     }
 

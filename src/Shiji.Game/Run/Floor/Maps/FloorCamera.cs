@@ -29,7 +29,7 @@ public sealed class FloorCamera(FloorMap map) : Component
 
     /// <summary>
     /// The point nearest to <paramref name="wanted"/> from which all of the hero's room is seen.
-    /// In a passage it glides from one room's point to the next one's.
+    /// In a passage it glides from one room's point to the next one's. Where he arrives it looks ahead to the first room.
     /// </summary>
     public Vector2 Frame(Vector2 hero, Vector2 wanted)
     {
@@ -37,30 +37,28 @@ public sealed class FloorCamera(FloorMap map) : Component
         for (var i = 0; i < map.Clearings.Count; i++)
         {
             var clearing = map.Clearings[i];
-            var framed = 
+            var framed =
                 clearing.Number > 0 ? Frame(clearing.Slot, wanted)
-                : clearing.Bounds.Contains(map.Start) ? LookAhead(hero, wanted)
+                : clearing.Bounds.Contains(map.Start) && map.Rooms is [{ Type: not null } first, ..]
+                    ? Frame(first.Slot, wanted)
                 : wanted;
             var away = Vector2.DistanceSquared(hero, Vector2.Clamp(hero, clearing.Bounds.Min, clearing.Bounds.Max));
             if (away < 1e-6f)
-                return framed;
+                return KeepingInSight(hero, framed);
             (sum, weights) = (sum + framed / away, weights + 1 / away);
         }
-        return sum / weights;
+        return KeepingInSight(hero, sum / weights);
     }
 
     protected override void OnEnable() => (sizeBefore, Scene.Camera.Size) = (Scene.Camera.Size, Size);
 
     protected override void OnDisable() => Scene.Camera.Size = sizeBefore;
 
-    /// <summary>From where he arrives, as much of the first room as can be shown together with him.</summary>
-    private Vector2 LookAhead(Vector2 hero, Vector2 wanted)
-    {
-        if (map.Rooms is not [{ Type: not null } first, ..])
-            return wanted;
-        var ahead = Frame(first.Slot, wanted);
-        return ahead with { Y = MathF.Min(ahead.Y, hero.Y - Foothold - ClearView(Vector2.Zero).Min.Y) };
-    }
+    private static Vector2 KeepingInSight(Vector2 hero, Vector2 camera) =>
+        camera with
+        {
+            Y = MathF.Min(camera.Y, hero.Y - Foothold - ClearView(Vector2.Zero).Min.Y),
+        };
 
     private static Vector2 Frame(Rect slot, Vector2 wanted)
     {

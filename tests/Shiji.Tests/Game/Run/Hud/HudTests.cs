@@ -54,7 +54,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Only_the_controls_take_presses_and_none_lies_over_the_heros_room()
+    public void Only_the_controls_and_their_band_take_presses_and_none_lies_over_the_heros_room()
     {
         using var game = TestGame.OnFloor(100, Boss("石傀儡"));
         game.Hero.AddBuff(B_YiShan.CreateBuff(game.Hero, 0.15f));
