@@ -28,6 +28,9 @@ public sealed partial class TutorManager
 
     private ScrollView? heldList;
 
+    /// <summary>Holds the overlay, and takes it away while a window lies over what the page asks to be tapped.</summary>
+    private Element holder = null!;
+
     public Element TextPanel => (Element)text_desc.Parent!;
 
     protected override Node Build()
@@ -58,7 +61,8 @@ public sealed partial class TutorManager
             btn_skip = SmallButton("跳过引导", Tone.Quiet, ClickSkip).Pinned(Side.TopRight, -16, -14),
             finger = Stack(Icon("Texture/Ui/finger", FingerSide).Animated(Bob)).Pinned(Side.Center)
         );
-        return Stack(node.Covering().Hidden(), delay_mask = Stack().Covering().Blocking().Hidden()).Covering();
+        holder = Stack(node.Covering().Hidden()).Covering();
+        return Stack(holder, delay_mask = Stack().Covering().Blocking().Hidden()).Covering();
     }
 
     /// <summary>Windows pop in and the camera glides, so the highlight keeps up with its anchor.</summary>
@@ -68,6 +72,7 @@ public sealed partial class TutorManager
             Arrange(page);
         var asked = node.Active && finger.Active ? Page : null;
         var anchor = asked == null ? null : FindPos(asked.f_pos_key);
+        holder.Active = anchor is not { IsUnderWindow: true };
         HoldStill(anchor?.Node.GetInParents<ScrollView>());
         // What is already claimed, maxed or out of reach cannot be tapped, and the mask leaves no other way on.
         if (asked != null && anchor is not { Works: true })

@@ -11,6 +11,9 @@ public sealed class Tutor_Pos(string key) : Component
     /// <summary>Whether a tap on it would do what a page asks for.</summary>
     public bool Works => Node is not Button { Interactable: false } && Accepts?.Invoke() != false;
 
+    public bool IsUnderWindow =>
+        GameManager.instance.node_window.Children is [.., var top] && Node.GetInParents<Window>()?.Node != top;
+
     /// <summary>It stands in the world and is seen through the camera.</summary>
     public bool NotUI { get; private set; }
 

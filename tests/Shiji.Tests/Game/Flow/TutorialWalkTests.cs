@@ -32,6 +32,20 @@ public sealed class TutorialWalkTests
         Assert.True(Hero.canMove);
     }
 
+    [Fact]
+    public void A_page_gives_way_to_a_window_that_covers_what_it_asks_for()
+    {
+        using var game = Driver.InTutorial();
+        GameManager.instance.ui_stage.OnClickOption();
+        game.WaitUntil(() => Tutor.node.Active);
+        game.Tap("下一步");
+        game.Wait(1);
+
+        game.Tap("继续游戏");
+        game.Step();
+        Assert.True(Tutor.finger.ActiveInScene);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
