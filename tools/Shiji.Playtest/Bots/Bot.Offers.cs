@@ -25,7 +25,7 @@ public abstract partial class Bot
             return;
         }
         game.WaitUntil(() => !Tween.IsRunningOn(best.Card.Node));
-        Press(best.Card.Node.GetAll<Button>()[0]);
+        game.Press(best.Card);
         Press(window.btn_xuanze);
     }
 

@@ -9,6 +9,9 @@ public abstract partial class Bot
 
     private static readonly Vector2 Belly = new(0, 0.3f);
 
+    /// <summary>Where figures stand on the way, it taps beside them.</summary>
+    private static readonly Vector2[] Asides = [Vector2.Zero, new(-0.75f, 0), new(0.75f, 0), new(0, -0.6f)];
+
     private readonly List<Vector2> way = [];
 
     /// <summary>It knows the monsters and chests of the rooms up to this number, which have been on screen.</summary>
@@ -72,8 +75,12 @@ public abstract partial class Bot
             for (var along = length; along > 0; along -= Stride)
             {
                 var point = Vector2.Lerp(way[leg - 1], way[leg], along / length);
-                if (IsInSight(point) && Physics.At(point) == null)
-                    return point;
+                foreach (var aside in Asides)
+                {
+                    var spot = point + aside;
+                    if (IsInSight(spot) && Physics.At(spot) == null && Floor.surface.Grid.IsClear(point, spot))
+                        return spot;
+                }
             }
         }
         return null;

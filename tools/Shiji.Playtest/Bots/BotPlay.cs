@@ -13,6 +13,8 @@ public static class BotPlay
         game.Press(button!);
     }
 
+    public static void Press(this Driver game, View view) => game.Press(view.Node.GetAll<Button>()[0]);
+
     public static void Press(this Driver game, Button button)
     {
         for (var waited = 0f; waited < 2 && !Driver.CanTap(button); waited += game.Frame)
@@ -49,14 +51,14 @@ public static class BotPlay
         var window = game.Await<W_EnterStage>();
         DismissNotice();
         if (window.current_juese != zhiye)
-            game.Press(window.juesecards[(int)zhiye].Node.GetAll<Button>()[0]);
+            game.Press(window.juesecards[(int)zhiye]);
         DismissNotice();
         if (window.current_nandu != chapter.f_nandu)
         {
             game.Press("difficulty");
             game.Press(window.nandu_options[(int)chapter.f_nandu].btn);
         }
-        game.Press(window.options[chapter.f_fuben_index - 1].Node.GetAll<Button>()[0]);
+        game.Press(window.options[chapter.f_fuben_index - 1]);
         game.Press(game.Await<W_EnterStageConfirm>().btn_tiaozhan);
         game.WaitUntil(() => Bot.IsInRun);
 

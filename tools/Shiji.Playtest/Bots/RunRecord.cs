@@ -11,7 +11,12 @@ public sealed class RunRecord
     public JueSeZhiYe Class { get; set; }
     public bool Won { get; set; }
     public List<FloorRecord> Floors { get; set; } = [];
+
+    /// <summary>The souls that he learned within the chapter.</summary>
     public List<string> Souls { get; set; } = [];
+
+    /// <summary>The sets that he wore a piece of, on arriving at any floor of the chapter.</summary>
+    public HashSet<string> Sets { get; set; } = [];
 
     /// <summary>The largest power, gold or experience of the run, as a share of its type's limit.</summary>
     public double NearestLimit { get; set; }
@@ -31,7 +36,7 @@ public sealed class RunRecord
         floor.Peak = Math.Max(floor.Peak, attr.zhanli);
         if (!stage._lianzhan)
             floor.KillsBeforeStreak = M_S_GuaiWu.Count(monster => monster.f_is_dead);
-        if (Souls.Count != row.f_canhuns?.Count)
+        if (row.f_stage < GameManager.ChapterFloors && Souls.Count != row.f_canhuns?.Count)
             Souls = [.. row.f_canhuns ?? []];
         NearestLimit = Math.Max(NearestLimit, row.f_gold / (double)int.MaxValue);
         NearestLimit = Math.Max(NearestLimit, Math.Max(attr.zhanli, row.f_exp) / (double)long.MaxValue);
@@ -41,6 +46,8 @@ public sealed class RunRecord
     {
         var (row, attr, monsters) = (stage.zhujue, stage.player.attr, stage.LivingMonsters());
         (Chapter, Class, lives) = (row.f_fuben!.f_total_index, row.f_charactor, attr.hp);
+        if (row.f_stage < GameManager.ChapterFloors)
+            Sets.UnionWith(M_S_ZhuangBei.FindEntities(item => item.f_is_equip).Select(item => item.f_zhuangbei.f_set));
         Floors.Add(
             new FloorRecord
             {

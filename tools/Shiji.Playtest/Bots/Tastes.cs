@@ -28,6 +28,11 @@ public sealed class Tastes
     /// <summary>A soul that it goes out of its way to learn, for an achievement.</summary>
     public M_G_CanHun? Quarry { get; set; }
 
+    /// <summary>It hunts from this floor index on, where no first clear is at stake.</summary>
+    public int HuntsFrom { get; set; }
+
+    private bool IsHunting => M_S_ZhuJue.Only.f_stage >= HuntsFrom;
+
     /// <summary>One unit of an attribute.</summary>
     public static double Of(ShuXing attribute) =>
         attribute switch
@@ -52,5 +57,5 @@ public sealed class Tastes
     public double Of(M_G_CanHun soul) =>
         Souls[soul.f_type][soul.f_index - 1]
         + (SQ_Common.GuanLian(soul).Count > 0 ? WakingAnArtifact : 0)
-        + (soul.f_type == Quarry?.f_type && soul.f_lv == 1 && soul.f_index <= Quarry.f_index ? Hunted : 0);
+        + (IsHunting && soul.f_type == Quarry?.f_type && soul.f_lv == 1 && soul.f_index <= Quarry.f_index ? Hunted : 0);
 }

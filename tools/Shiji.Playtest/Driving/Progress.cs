@@ -46,6 +46,15 @@ public static class Progress
         return affix;
     }
 
+    /// <summary>Every artifact and equipment kind.</summary>
+    public static void UnlockCollections()
+    {
+        foreach (var artifact in M_G_ShenQi.All)
+            artifact.f_unlock = true;
+        foreach (var kind in M_G_ZhuangBei.All.Where(kind => kind != M_G_ZhuangBei.Weapon))
+            kind.f_unlock = true;
+    }
+
     public static void SetWallet(long gold, long ore)
     {
         ZiYuan.Add(JuWaiZiYuan.金币, gold - ZiYuan.Qty(JuWaiZiYuan.金币));
@@ -63,10 +72,7 @@ public static class Progress
             ClearChapters(25, zhiye);
             Train(zhiye, stars: 6);
         }
-        foreach (var artifact in M_G_ShenQi.All)
-            artifact.f_unlock = true;
-        foreach (var kind in M_G_ZhuangBei.All)
-            kind.f_unlock = true;
+        UnlockCollections();
         SetWallet(gold: 987_654_321, ore: 8_765_432);
         GuaJi.isNewGame = false;
     }
