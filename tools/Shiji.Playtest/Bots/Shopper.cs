@@ -85,6 +85,7 @@ public sealed partial class Shopper(Driver game, JueSeZhiYe zhiye)
     {
         if (JuWaiManager.instance.btn_libao.Active)
         {
+            Open("冒险");
             game.Press(JuWaiManager.instance.btn_libao);
             game.Press("领取");
             CloseWindows();
