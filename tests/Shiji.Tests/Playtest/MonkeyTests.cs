@@ -4,7 +4,7 @@ namespace Shiji.Tests;
 public sealed class MonkeyTests
 {
     /// <summary>Seeds that start from a run in progress.</summary>
-    private static readonly int[] OnAFloor = [4, 9, 14, 19, 24];
+    private static readonly int[] OnAFloor = [.. Enumerable.Range(0, 20).Select(i => 4 + 5 * i)];
 
     private static readonly Dictionary<string, (Action<Driver> Plant, string Found)> Faults = new()
     {

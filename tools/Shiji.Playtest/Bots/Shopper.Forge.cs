@@ -37,7 +37,8 @@ public sealed partial class Shopper
         while (NextImprovement is { } kind && CanSpare(W_GongFang.GetGaiLiangCost(kind)))
             Improve(kind);
 
-        bool CanSpare(long price) => Ore >= price + (Weapon.Next is { } next && price > next.f_cost / 8 ? next.f_cost : 0);
+        bool CanSpare(long price) =>
+            Ore >= price + (Weapon.Next is { } next && price > next.f_cost / 8 ? next.f_cost : 0);
     }
 
     private void Reroll()

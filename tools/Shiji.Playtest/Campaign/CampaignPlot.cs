@@ -38,10 +38,21 @@ public sealed class CampaignPlot
             ("floor 5", ByChapter(chapter => M_Q_FuBen.AtTotalIndex(chapter)!.f_guaiwu_zhanli[^1])),
             ("hub", ByChapter(chapter => Tally.Median(tally.In(chapter), venture => venture.HubPower)))
         );
-        plot.Chart("Pay of a run, by chapter", true, Income("gold", venture => venture.GoldEarned), Income("ore", venture => venture.OreEarned));
-        plot.Chart("Grown heroes left, % by floor", false, Survivors(JueSeZhiYe.战士, "warrior"), Survivors(JueSeZhiYe.法师, "mage"));
+        plot.Chart(
+            "Pay of a run, by chapter",
+            true,
+            Income("gold", venture => venture.GoldEarned),
+            Income("ore", venture => venture.OreEarned)
+        );
+        plot.Chart(
+            "Grown heroes left, % by floor",
+            false,
+            Survivors(JueSeZhiYe.战士, "warrior"),
+            Survivors(JueSeZhiYe.法师, "mage")
+        );
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{2 * Width + 3 * Margin}" height="{2 * Height + 3 * Margin}" font-family="sans-serif" font-size="12">
+            <svg xmlns="http://www.w3.org/2000/svg" width="{2 * Width + 3 * Margin}" height="{2 * Height
+                + 3 * Margin}" font-family="sans-serif" font-size="12">
             <rect width="100%" height="100%" fill="#fff"/>
             {plot.svg}</svg>
 
@@ -63,7 +74,9 @@ public sealed class CampaignPlot
         for (var rung = 0; rung <= rungs; rung++)
         {
             var label = isLogarithmic ? ((long)Math.Pow(10, rung + 1)).ToShowNumber() : $"{20 * rung}";
-            Add($"""<path d="M0 {Y(rung):0}H{Width}" stroke="#ddd"/><text x="-6" y="{Y(rung) + 4:0}" text-anchor="end">{label}</text>""");
+            Add(
+                $"""<path d="M0 {Y(rung):0}H{Width}" stroke="#ddd"/><text x="-6" y="{Y(rung) + 4:0}" text-anchor="end">{label}</text>"""
+            );
         }
         var step = count > 40 ? 10 : 4;
         for (var tick = step; tick <= count; tick += step)

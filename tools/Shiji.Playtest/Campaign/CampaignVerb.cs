@@ -12,10 +12,14 @@ public sealed class CampaignVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         DB.Reset();
-        var seeds = Enumerable.Range(arguments.Number("--from", 1), Math.Max(1, arguments.Number("--seeds", TellingSeeds)));
+        var seeds = Enumerable.Range(
+            arguments.Number("--from", 1),
+            Math.Max(1, arguments.Number("--seeds", TellingSeeds))
+        );
         var chapters = Math.Clamp(arguments.Number("--chapters", int.MaxValue), 1, M_Q_FuBen.CountEntities);
         var careers = Workers.Map<Assignment, Career>(
-"campaign", arguments,
+            "campaign",
+            arguments,
             [
                 .. seeds.SelectMany(seed => Progress.Classes.Select(zhiye => new Assignment(seed, zhiye, chapters))),
                 .. seeds.Select(seed => new Assignment(seed, JueSeZhiYe.战士, 1, IsCareless: true)),

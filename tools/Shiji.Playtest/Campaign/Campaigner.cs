@@ -63,7 +63,10 @@ public sealed class Campaigner
             var replays = defeats > 0 && defeats % 2 == 0 && !career.Ventures[^1].IsReplay && chapter.Previous != null;
             Start(replays ? chapter.Previous! : chapter);
             var won = PlayVenture(replays);
-            defeats = replays ? defeats : won ? 0 : defeats + 1;
+            defeats =
+                replays ? defeats
+                : won ? 0
+                : defeats + 1;
         }
         career.IsFinished = true;
         if (last.Next == null)
@@ -135,7 +138,9 @@ public sealed class Campaigner
         Progress.UnlockCollections();
         Progress.SetWallet(Fortune, Fortune);
         shopper.Visit();
-        var late = career.Ventures.FindAll(venture => venture.Run.Chapter > last.f_total_index - M_Q_FuBen.ChaptersPerDifficulty);
+        var late = career.Ventures.FindAll(venture =>
+            venture.Run.Chapter > last.f_total_index - M_Q_FuBen.ChaptersPerDifficulty
+        );
         career.RunsToGrow =
             Runs
             + Math.Max(

@@ -54,7 +54,8 @@ public static class ChapterTable
 
     private static string Row(params string[] cells) => $"| {string.Join(" | ", cells)} |";
 
-    private static string ByClass(Func<JueSeZhiYe, string> figure) => string.Join(" / ", Progress.Classes.Select(figure));
+    private static string ByClass(Func<JueSeZhiYe, string> figure) =>
+        string.Join(" / ", Progress.Classes.Select(figure));
 
     private static string Percent(double share) => $"{100 * share:0}%";
 

@@ -34,7 +34,8 @@ public sealed class Tally(IReadOnlyList<Career> careers)
     public double WorstMedianTries =>
         Progress.Classes.Max(zhiye => Enumerable.Range(1, Chapters).Max(chapter => MedianTries(zhiye, chapter)));
 
-    public static double Share<T>(IEnumerable<T> items, Func<T, bool> holds) => Mean(items, item => holds(item) ? 1 : 0);
+    public static double Share<T>(IEnumerable<T> items, Func<T, bool> holds) =>
+        Mean(items, item => holds(item) ? 1 : 0);
 
     public static double Mean<T>(IEnumerable<T> items, Func<T, double> value) =>
         items.Select(value).DefaultIfEmpty().Average();
@@ -64,7 +65,10 @@ public sealed class Tally(IReadOnlyList<Career> careers)
     /// <summary>The median runs that it takes the class that gets there sooner.</summary>
     public double RunsFor(M_Q_ChengJiu achievement) =>
         Progress.Classes.Min(zhiye =>
-            Median(Of(zhiye), career => career.Achievements.GetValueOrDefault(achievement.f_name, double.PositiveInfinity))
+            Median(
+                Of(zhiye),
+                career => career.Achievements.GetValueOrDefault(achievement.f_name, double.PositiveInfinity)
+            )
         );
 
     private static double FirstTries(IEnumerable<Career> games) =>

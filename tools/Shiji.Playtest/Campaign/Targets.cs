@@ -43,22 +43,50 @@ public static class Targets
 
     private static IEnumerable<BalanceTarget> Economy(Tally tally)
     {
-        var early = tally.Ventures.Where(venture => M_Q_FuBen.AtTotalIndex(venture.Run.Chapter)!.f_nandu < NanDu.地狱Ⅵ).ToList();
-        yield return new("Runs after which something is bought", Tally.Share(tally.Ventures, venture => venture.Purchases > 0), 0.5, 1);
-        yield return new("Hub visits before 地狱Ⅵ with a use for gold", Tally.Share(early, venture => venture.WantsGold), 0.95, 1);
-        yield return new("Hub visits before 地狱Ⅵ with a use for ore", Tally.Share(early, venture => venture.WantsOre), 0.95, 1);
+        var early = tally
+            .Ventures.Where(venture => M_Q_FuBen.AtTotalIndex(venture.Run.Chapter)!.f_nandu < NanDu.地狱Ⅵ)
+            .ToList();
+        yield return new(
+            "Runs after which something is bought",
+            Tally.Share(tally.Ventures, venture => venture.Purchases > 0),
+            0.5,
+            1
+        );
+        yield return new(
+            "Hub visits before 地狱Ⅵ with a use for gold",
+            Tally.Share(early, venture => venture.WantsGold),
+            0.95,
+            1
+        );
+        yield return new(
+            "Hub visits before 地狱Ⅵ with a use for ore",
+            Tally.Share(early, venture => venture.WantsOre),
+            0.95,
+            1
+        );
     }
 
     private static IEnumerable<BalanceTarget> Floors(Tally tally)
     {
-        var levelUps = Enumerable.Range(1, tally.Chapters).Select(chapter => ChapterTable.Level(tally.In(chapter)) - 1).ToList();
+        var levelUps = Enumerable
+            .Range(1, tally.Chapters)
+            .Select(chapter => ChapterTable.Level(tally.In(chapter)) - 1)
+            .ToList();
         var cleared = tally.Floors.Where(floor => floor.IsCleared);
-        yield return new("Floors with a beatable monster in the first room", Tally.Share(tally.Floors, floor => floor.HasOpening), 0.98, 1);
+        yield return new(
+            "Floors with a beatable monster in the first room",
+            Tally.Share(tally.Floors, floor => floor.HasOpening),
+            0.98,
+            1
+        );
         yield return new("Fewest level-ups in a chapter, median", levelUps.Min(), 15, 30);
         yield return new("Most level-ups in a chapter, median", levelUps.Max(), 15, 30);
         yield return new(
             $"Cleared floors that end in a streak, begun after {KillsOfRealChoices} kills or more",
-            Tally.Share(cleared, floor => floor.KillsBeforeStreak >= KillsOfRealChoices && floor.KillsBeforeStreak + 1 < floor.Monsters),
+            Tally.Share(
+                cleared,
+                floor => floor.KillsBeforeStreak >= KillsOfRealChoices && floor.KillsBeforeStreak + 1 < floor.Monsters
+            ),
             0.5,
             1
         );
@@ -78,6 +106,11 @@ public static class Targets
             MostRunsForAnything
         );
         var slowest = M_Q_ChengJiu.All.MaxBy(tally.RunsFor)!;
-        yield return new($"Runs for the slowest achievement, {slowest.f_name}", tally.RunsFor(slowest), 0, MostRunsForAnything);
+        yield return new(
+            $"Runs for the slowest achievement, {slowest.f_name}",
+            tally.RunsFor(slowest),
+            0,
+            MostRunsForAnything
+        );
     }
 }
