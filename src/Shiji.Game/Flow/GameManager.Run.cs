@@ -32,7 +32,7 @@ public sealed partial class GameManager
         var hasBoss = M_G_GuanQia.OfStage(hero.f_stage).f_has_boss;
         var maps = M_G_DiTu.FindEntities(map => map.f_type == hero.f_ditu_type && map.f_has_boss == hasBoss);
         ShowFloor(Rng.Rules.Pick(maps).f_prefab, stage => stage.New());
-        curtain.Announce($"{hero.f_ditu_type} · 第 {hero.f_stage + 1} 层");
+        transition.Announce($"{hero.f_ditu_type} · 第 {hero.f_stage + 1} 层");
     }
 
     /// <summary>The hero has taken the portal.</summary>

@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>For what the player must read even while a tutorial holds the screen.</summary>
     public Element node_notice = null!;
 
-    private readonly Curtain curtain = new();
+    private readonly Transition transition = new();
 
     /// <summary>Builds what lives as long as the process. Later layers of the interface lie above earlier ones.</summary>
     internal static void CreateScene()
@@ -31,7 +31,7 @@ public sealed partial class GameManager
             manager.node_guaji_canvas = Layer("GuaJi"),
             manager.juwaimanager.Make().Hidden(),
             manager.ui_stage.Make().Hidden(),
-            manager.curtain.Make(),
+            manager.transition.Make(),
             new W_Start().Make(),
             manager.node_window = Layer("Windows"),
             manager.tutor.Make(),
@@ -47,6 +47,6 @@ public sealed partial class GameManager
     {
         ui_stage.Node.Active = toFloor;
         juwaimanager.Node.Active = !toFloor;
-        curtain.Lift();
+        transition.Lift();
     }
 }

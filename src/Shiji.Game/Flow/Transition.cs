@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
-/// <summary>Lifts from a new floor or the hub, so that neither appears as a cut. It takes no taps and delays nothing.</summary>
-public sealed class Curtain : View
+/// <summary>A darkness that lifts from a new floor or the hub, so that neither appears as a cut. It takes no taps.</summary>
+public sealed class Transition : View
 {
     private const float LiftSeconds = 0.5f;
     private const float CaptionSeconds = 1.1f;
