@@ -5,5 +5,5 @@ source "$(dirname "$0")/scripts/setup.sh"
 
 provide "$needs_text" "$needs_window"
 echo "Building..." >&2
-build src/Shiji.Desktop
+publish src/Shiji.Desktop game
 exec dotnet "$game"

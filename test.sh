@@ -39,6 +39,7 @@ run_tests() {
 check "Set-up" provide "$needs_text" "$needs_window" "$needs_virtual_display"
 check "Format" check_format || true
 check "Build" build Shiji.slnx
+check "Publish" publish src/Shiji.Desktop game || true
 run_tests
 check "A bot plays the first chapter" dotnet "$playtest" run --seed 1 || true
 check "A monkey breaks nothing" dotnet "$playtest" monkey --taps 40000 || true

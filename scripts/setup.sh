@@ -62,11 +62,16 @@ provide() {
     die "The installation failed. As root, run: apt-get install ${packages[*]}"
 }
 
-# Builds a project or the solution in Release, and shows the compiler's output only when it fails.
-build() {
+# Runs a dotnet command on a project in Release, and shows the compiler's output only when it fails.
+quietly() {
   local output
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || die "$output"
+  output=$(dotnet "$1" "$root/$2" --configuration Release --verbosity quiet "${@:3}" 2>&1) || die "$output"
 }
 
-game=$root/artifacts/bin/Shiji.Desktop/release/Shiji.dll
+build() { quietly build "$1"; }
+
+# Builds a program as it is shipped, compiled ahead and with its art packed, into a folder of artifacts/publish.
+publish() { quietly publish "$1" --output "$root/artifacts/publish/$2"; }
+
+game=$root/artifacts/publish/game/Shiji.dll
 playtest=$root/artifacts/bin/Shiji.Playtest/release/Shiji.Playtest.dll

@@ -12,25 +12,25 @@ public sealed class FrameLoop(GameWindow window)
     private static readonly TimeSpan HiddenPeriod = TimeSpan.FromSeconds(1 / 20.0);
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
-    private TimeSpan lastStep;
     private TimeSpan due;
 
     public void Run()
     {
+        var lastStep = watch.Elapsed;
         while (window.IsOpen)
         {
-            Frame();
+            var now = watch.Elapsed;
+            Frame((float)(now - lastStep).TotalSeconds);
+            lastStep = now;
             WaitForNextFrame();
         }
     }
 
     /// <summary>One frame's work: input, a step by the time that has passed, and the picture.</summary>
-    public void Frame()
+    public void Frame(float seconds)
     {
         window.HandleEvents();
-        var now = watch.Elapsed;
-        Scene.Step((float)(now - lastStep).TotalSeconds);
-        lastStep = now;
+        Scene.Step(seconds);
         if (!window.IsInSight)
             return;
         window.Draw();

@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartFailure">There is no display or no OpenGL.</exception>
     public GameWindow(int? height = null)
     {
+        NativeHeap.Tune();
         StartVideo();
         GlSurface.RequestFormat();
         var tall = height ?? TallestThatFits();
@@ -67,14 +68,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         var (width, height) = Pixels;
-        var box = Letterbox.In(width, height);
-        var canvas = surface.Canvas(width, height);
-        canvas.Clear(SKColors.Black);
-        var saved = canvas.Save();
-        canvas.Translate(box.Left, box.Top);
-        canvas.ClipRect(SKRect.Create(box.Width, box.Height));
-        Scene.Draw(canvas, box.Width);
-        canvas.RestoreToCount(saved);
+        surface.Fit(width, height);
+        Scene.Draw(surface.Repainter);
         surface.Flush();
     }
 

@@ -4,16 +4,20 @@ using static SDL.SDL3;
 
 namespace Shiji.Desktop;
 
-/// <summary>A window's OpenGL context, and the Skia canvas that draws into it.</summary>
+/// <summary>A window's OpenGL context, and the picture that is kept from frame to frame and copied into it.</summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const int FramesBetweenPurges = 60;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private Letterbox box;
+    private int frames;
 
     public GlSurface(SDL_Window* window)
     {
@@ -46,20 +50,38 @@ internal sealed unsafe class GlSurface : IDisposable
         }
     }
 
-    public SKCanvas Canvas(int width, int height)
+    /// <summary>Draws into the picture. It is replaced when the window's size changes.</summary>
+    public Repainter Repainter { get; private set; } = null!;
+
+    public void Fit(int width, int height)
     {
-        if (surface == null || target?.Width != width || target.Height != height)
-        {
-            ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface =
-                SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw StartFailure.NoOpenGL("the window cannot be drawn into");
-        }
-        return surface.Canvas;
+        if (target?.Width == width && target.Height == height)
+            return;
+        ReleaseSurface();
+        box = Letterbox.In(width, height);
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = Made(SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        Repainter = new Repainter(box.Width, box.Height, Offscreen);
+
+        SKSurface Offscreen(int wide, int tall) =>
+            Made(SKSurface.Create(skia, budgeted: false, new SKImageInfo(wide, tall, SKColorType.Rgba8888)));
+
+        static SKSurface Made(SKSurface? made) =>
+            made ?? throw StartFailure.NoOpenGL("the window cannot be drawn into");
     }
 
-    public void Flush() => skia.Flush();
+    /// <summary>Copies the picture into the window, whose own pixels do not outlast a frame.</summary>
+    public void Flush()
+    {
+        if (box.Width < target!.Width || box.Height < target.Height)
+            surface!.Canvas.Clear(SKColors.Black);
+        surface!.Canvas.DrawSurface(Repainter.Picture, box.Left, box.Top, copy);
+        skia.Flush();
+
+        // Skia would keep the textures of dropped images for reuse, though they are rarely the right size.
+        if (++frames % FramesBetweenPurges == 0)
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose()
     {
@@ -71,6 +93,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     private void ReleaseSurface()
     {
+        Repainter?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

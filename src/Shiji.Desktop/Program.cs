@@ -13,11 +13,16 @@ try
     using var onlyCopy = InstanceLock.TryAcquire(dataFolder) ?? throw StartFailure.SecondCopy();
     if (!HasChineseFont())
         throw StartFailure.NoFont();
+
+    // Opening the window is mostly waiting for the driver, so the content is read meanwhile.
+    Preloader.Start();
+    var tables = Task.Run(() => DB.Reset());
     using var window = new GameWindow();
     using var sound = new SoundDevice();
 
     Log.Received += EchoFault;
     var storage = new DiskStorage(dataFolder);
+    tables.GetAwaiter().GetResult();
     GameBoot.Start(
         new Outside(new SystemClock(), Random.Shared.Next(), storage, sound.Output, new LocalActivity(storage))
     );

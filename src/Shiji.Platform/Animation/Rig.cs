@@ -63,12 +63,11 @@ public sealed partial class Rig
 
     public int IndexOf(string part) => Array.FindIndex(Parts, candidate => candidate.Id == part);
 
-    /// <summary>Parses every part ahead of its first drawing. Any thread may call it.</summary>
-    public void Prepare()
-    {
-        foreach (var part in Parts)
-            part.Sprite?.Prepare();
-    }
+    /// <summary>The pictures that are drawn for a file of art: a figure's parts, or else the sprite itself.</summary>
+    public static IEnumerable<Sprite> SpritesOf(string path) =>
+        path.StartsWith("Figures/")
+            ? Load(path)!.Parts.Select(part => part.Sprite).OfType<Sprite>()
+            : [Sprites.Load(path)!];
 
     private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
 

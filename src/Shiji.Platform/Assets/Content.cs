@@ -9,6 +9,8 @@ public static class Content
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
 
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Path.Combine(Root, path));
+
     /// <summary>Every file under a folder with that extension, as "sub/name" without it, in a fixed order.</summary>
     public static IReadOnlyList<string> Names(string folder, string extension)
     {

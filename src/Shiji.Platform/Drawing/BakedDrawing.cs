@@ -3,90 +3,48 @@ using SkiaSharp;
 namespace Shiji.Platform;
 
 /// <summary>
-/// A large, opaque drawing that never changes, kept as tiles of ready pixels. A tile is painted just before it comes
-/// into sight and dropped when it is well out of it. It suits a space that is moved but not turned or stretched.
+/// A large, opaque drawing that never changes, drawn from tiles of ready pixels. A tile is painted just before it comes
+/// into sight. It suits a space that is moved but not turned or stretched.
 /// </summary>
-/// <param name="paint">Covers the given area of the drawing completely.</param>
-public sealed class BakedDrawing(Action<Painter, Rect> paint) : IDisposable
+/// <param name="paint">Covers the given area of the drawing completely. It is called from several threads at once.</param>
+public sealed class BakedDrawing(Action<Painter, Rect> paint)
 {
     private const int TileSide = 192;
-    private const int TilesAhead = 1;
-    private const int TilesKept = 2;
 
-    private readonly Dictionary<(int X, int Y), SKImage> tiles = [];
-    private Painter? baker;
+    /// <summary>Tiles are painted ahead once they are this many pixels from coming into sight.</summary>
+    private const int Ahead = 128;
+
+    private readonly Dictionary<(int X, int Y), Raster> tiles = [];
     private float density;
 
     public void Draw(Painter painter)
     {
-        var state = painter.State;
-        if (state.Density != density)
-            Dispose();
-        density = state.Density;
+        if (painter.State.Density != density)
+            tiles.Clear();
+        density = painter.State.Density;
 
         // On whole pixels the tiles are copied rather than filtered, and meet without a seam.
-        var origin = Vector2.Round(state.Matrix.Translation);
-        var canvas = painter.Canvas;
-        canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X, origin.Y));
-        var clip = canvas.DeviceClipBounds;
-        var seen = new SKRectI(
-            TileOf(clip.Left - origin.X),
-            TileOf(clip.Top - origin.Y),
-            TileOf(clip.Right - 1 - origin.X) + 1,
-            TileOf(clip.Bottom - 1 - origin.Y) + 1
-        );
-
-        var imagePaint = painter.ImagePaint(Color.White);
-        for (var y = seen.Top; y < seen.Bottom; y++)
-        for (var x = seen.Left; x < seen.Right; x++)
-            canvas.DrawImage(Tile(x, y), x * TileSide, y * TileSide, SKSamplingOptions.Default, imagePaint);
-        BakeOne(SKRectI.Inflate(seen, TilesAhead, TilesAhead));
-        DropOutside(SKRectI.Inflate(seen, TilesKept, TilesKept));
+        var origin = Vector2.Round(painter.State.Matrix.Translation);
+        var seen = painter.Visible;
+        seen.Offset(-(int)origin.X, -(int)origin.Y);
+        for (var y = TileOf(seen.Top - Ahead); y <= TileOf(seen.Bottom + Ahead); y++)
+        for (var x = TileOf(seen.Left - Ahead); x <= TileOf(seen.Right + Ahead); x++)
+        {
+            if (!tiles.TryGetValue((x, y), out var tile))
+                tiles[(x, y)] = tile = NewTile(x, y, density);
+            if (seen.IntersectsWith(SKRectI.Create(x * TileSide, y * TileSide, TileSide, TileSide)))
+                painter.Copy(tile, origin + new Vector2(x, y) * TileSide, Color.White);
+            else
+                RasterStore.Expect(tile);
+        }
     }
-
-    /// <summary>Frees the pixels. Drawing again paints them anew.</summary>
-    public void Dispose() => DropOutside(SKRectI.Empty);
 
     private static int TileOf(float pixel) => (int)MathF.Floor(pixel / TileSide);
 
-    private void BakeOne(SKRectI range)
+    private Raster NewTile(int x, int y, float scale)
     {
-        for (var y = range.Top; y < range.Bottom; y++)
-        for (var x = range.Left; x < range.Right; x++)
-        {
-            if (tiles.ContainsKey((x, y)))
-                continue;
-            Tile(x, y);
-            return;
-        }
-    }
-
-    private void DropOutside(SKRectI range)
-    {
-        foreach (var (place, image) in tiles)
-        {
-            if (!range.Contains(place.X, place.Y) && tiles.Remove(place))
-                image.Dispose();
-        }
-    }
-
-    private SKImage Tile(int x, int y)
-    {
-        if (tiles.TryGetValue((x, y), out var tile))
-            return tile;
-        using var surface = SKSurface.Create(
-            new SKImageInfo(TileSide, TileSide, SKImageInfo.PlatformColorType, SKAlphaType.Opaque)
-        );
-        var corner = new Vector2(x, y) * TileSide;
-        var area = new Rect(new Vector2(x + 0.5f, -y - 0.5f) * TileSide / density, new Vector2(TileSide / density));
-        baker ??= new Painter();
-        baker.Begin(
-            surface.Canvas,
-            Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(-corner),
-            density
-        );
-        paint(baker, area.Grown(1 / density));
-        baker.End();
-        return tiles[(x, y)] = surface.Snapshot();
+        var area = new Rect(new Vector2(x + 0.5f, -y - 0.5f) * TileSide / scale, new Vector2(TileSide / scale));
+        var origin = -new Vector2(x, y) * TileSide;
+        return Painter.Rasterise(TileSide, TileSide, origin, scale, painter => paint(painter, area.Grown(1 / scale)));
     }
 }

@@ -9,7 +9,6 @@ public sealed class Field
     private readonly float step;
     private readonly Vector2 origin;
 
-    /// <param name="valueAt">Is asked from several threads at once, and so must change nothing.</param>
     public Field(Rect area, float step, Func<Vector2, float> valueAt)
         : this(area, step, (point, _) => valueAt(point)) { }
 
@@ -18,15 +17,9 @@ public sealed class Field
         (Area, origin, this.step) = (area, area.Min, step);
         (columns, rows) = ((int)(area.Size.X / step) + 1, (int)(area.Size.Y / step) + 1);
         values = new float[columns * rows];
-        Parallel.For(
-            0,
-            rows,
-            y =>
-            {
-                for (var x = 0; x < columns; x++)
-                    values[y * columns + x] = valueAt(origin + new Vector2(x, y) * step, y * columns + x);
-            }
-        );
+        for (var y = 0; y < rows; y++)
+        for (var x = 0; x < columns; x++)
+            values[y * columns + x] = valueAt(origin + new Vector2(x, y) * step, y * columns + x);
     }
 
     public Rect Area { get; }

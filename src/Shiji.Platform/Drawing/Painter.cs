@@ -1,17 +1,21 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Shiji.Platform;
 
-/// <summary>Draws in the space of the node at hand, y up, with the opacity and greyness that the node inherits.</summary>
+/// <summary>
+/// Draws in the space of the node at hand, y up, with the opacity and greyness that the node inherits.
+/// What is drawn is only noted down, and reaches the canvas at the end.
+/// </summary>
 public sealed partial class Painter
 {
-    private readonly SKPaint paint = new()
-    {
-        IsAntialias = true,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-    private int baseSaveCount;
+    private static readonly ConcurrentBag<Painter> idle = [];
+
+    private readonly MarkList marks = new();
+    private readonly Pen pen = new();
+    private readonly Stack<SKRectI> outerClips = [];
+    private SKCanvas target = null!;
 
     /// <param name="Matrix">From the local space to pixels of the surface.</param>
     /// <param name="Density">Pixels to a local unit when no animation scales it: what pictures are rasterised for.</param>
@@ -19,6 +23,10 @@ public sealed partial class Painter
     {
         /// <summary>How sprites are laid on. Children do not inherit it.</summary>
         public Ink Ink { get; init; }
+
+        /// <summary>Whether a local unit is that many pixels, neither turned nor mirrored.</summary>
+        internal bool IsUprightAt(float scale) =>
+            Matrix.M12 == 0 && MathF.Abs(Matrix.M11 - scale) + MathF.Abs(Matrix.M22 + scale) < 1e-4f;
 
         internal Brush Inside(Node node)
         {
@@ -35,29 +43,47 @@ public sealed partial class Painter
     /// <summary>A node that changes it to draw its parts need not put it back.</summary>
     public Brush State { get; set; }
 
-    private SKCanvas Surface { get; set; } = null!;
-
-    /// <summary>The canvas, set to the local space with y down.</summary>
-    internal SKCanvas Canvas
-    {
-        get
-        {
-            var m = State.Matrix;
-            Surface.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-            return Surface;
-        }
-    }
+    /// <summary>The pixels of the canvas that are not clipped away.</summary>
+    internal SKRectI Visible { get; private set; }
 
     /// <param name="toPixels">From the drawing's space to the canvas as it is now translated.</param>
     public void Begin(SKCanvas canvas, Matrix3x2 toPixels, float density)
     {
-        Surface = canvas;
-        baseSaveCount = canvas.Save();
+        marks.Clear();
+        outerClips.Clear();
+        (target, Visible) = (canvas, canvas.DeviceClipBounds);
         var origin = canvas.TotalMatrix;
         State = new Brush(toPixels * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY), density, 1, false);
     }
 
-    public void End() => Surface.RestoreToCount(baseSaveCount);
+    public void End() => marks.DrawAll(pen, target);
+
+    /// <summary>Ends a whole frame.</summary>
+    /// <param name="repainter">Knows what the canvas shows already; without one everything is drawn.</param>
+    internal void EndFrame(Repainter? repainter)
+    {
+        marks.PaintRasters();
+        if (repainter == null)
+            End();
+        else
+            repainter.Draw(marks);
+    }
+
+    /// <summary>A drawing as a raster.</summary>
+    /// <param name="origin">The pixel on which the drawing's origin lies.</param>
+    internal static Raster Rasterise(int width, int height, Vector2 origin, float density, Action<Painter> draw) =>
+        new(
+            width,
+            height,
+            canvas =>
+            {
+                var painter = idle.TryTake(out var spare) ? spare : new Painter();
+                painter.Begin(canvas, new Matrix3x2(density, 0, 0, -density, origin.X, origin.Y), density);
+                draw(painter);
+                painter.End();
+                idle.Add(painter);
+            }
+        );
 
     /// <summary>Draws a node and its subtree in tree order.</summary>
     public void DrawTree(Node node)
@@ -80,47 +106,65 @@ public sealed partial class Painter
 
     public void Clip(Rect area)
     {
-        Surface.Save();
-        Canvas.ClipRect(area.ToSkia());
+        outerClips.Push(Visible);
+        var pixels = area.Transformed(State.Matrix);
+        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+        Visible = SKRectI.Intersect(Visible, new SKRectI((int)min.X, (int)min.Y, (int)max.X, (int)max.Y));
     }
 
-    public void Unclip() => Surface.Restore();
+    public void Unclip() => Visible = outerClips.Pop();
 
     public void Fill(Rect area, Color color, float radius = 0)
     {
-        if (color.A == 0 || area.Size.X <= 0 || area.Size.Y <= 0)
-            return;
-        radius = FitRadius(area, radius);
-        if (radius > 0)
-            Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Paint(color));
-        else
-            Canvas.DrawRect(area.ToSkia(), Paint(color, smooth: false));
+        if (area.Size.X > 0 && area.Size.Y > 0)
+            Outline(area, color, 0, radius);
     }
 
-    public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Paint(color));
+    public void Fill(Shape shape, Color color) =>
+        marks.Add(
+            ShapeMark(MarkKind.Shape, default, color, 0) with
+            {
+                SourceId = RuntimeHelpers.GetHashCode(shape),
+            },
+            shape
+        );
 
-    public void Outline(Rect area, Color color, float width, float radius = 0)
-    {
-        radius = FitRadius(area, radius);
-        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Paint(color, width));
-    }
+    public void Outline(Rect area, Color color, float width, float radius = 0) =>
+        marks.Add(
+            ShapeMark(MarkKind.Rectangle, area.ToSkia(), color, width) with
+            {
+                Rounding = FitRadius(area, radius),
+            }
+        );
 
     public void Ellipse(Rect area, Color color, float strokeWidth = 0) =>
-        Canvas.DrawOval(area.ToSkia(), Paint(color, strokeWidth));
+        marks.Add(ShapeMark(MarkKind.Ellipse, area.ToSkia(), color, strokeWidth));
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Paint(color, width));
+        marks.Add(ShapeMark(MarkKind.Line, new SKRect(from.X, -from.Y, to.X, -to.Y), color, width));
 
-    /// <summary>The shared paint, set for a fill or, with a width, a stroke.</summary>
-    internal SKPaint Paint(Color color, float strokeWidth = 0, bool smooth = true)
+    /// <summary>Only for painting a raster: glyphs are slow to draw, and frames are not compared by them.</summary>
+    internal void Draw(SKTextBlob glyphs, Vector2 baseline, Color color, float strokeWidth) =>
+        marks.Add(ShapeMark(MarkKind.Glyphs, SKRect.Create(baseline.X, -baseline.Y, 0, 0), color, strokeWidth), glyphs);
+
+    private Mark ShapeMark(MarkKind kind, SKRect area, Color color, float strokeWidth)
     {
         if (State.Grey)
             color = color.Mix(Color.Black, 1).Mix(Color.White, color.Lightness);
-        paint.Color = color.Faded(State.Alpha).ToSkia();
-        paint.IsStroke = strokeWidth > 0;
-        paint.StrokeWidth = strokeWidth;
-        paint.IsAntialias = smooth;
-        return paint;
+        return NewMark(kind, area, color) with { Stroke = strokeWidth };
+    }
+
+    private Mark NewMark(MarkKind kind, SKRect area, Color color)
+    {
+        var m = State.Matrix;
+        return new Mark
+        {
+            Kind = kind,
+            Matrix = new Matrix3x2(m.M11, m.M12, -m.M21, -m.M22, m.M31, m.M32),
+            Area = area,
+            Clip = Visible,
+            Color = color.Faded(State.Alpha),
+        };
     }
 
     private static float FitRadius(Rect area, float radius) =>

@@ -10,6 +10,8 @@ public static class Sprites
     /// <summary>Raised for every request of a path that has no file.</summary>
     public static event Action<string>? Missed;
 
+    public static IEnumerable<string> Paths => Content.Names("art", ".svg");
+
     public static bool Exists(string path) => Find(path) != null;
 
     /// <summary>The sprite, or none when it is missing.</summary>

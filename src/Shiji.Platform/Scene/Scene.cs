@@ -80,25 +80,11 @@ public static class Scene
     }
 
     /// <summary>Draws the frame into a 9:16 area whose top left corner is the canvas's current origin.</summary>
-    public static void Draw(SKCanvas canvas, float pixelWidth)
-    {
-        var scale = pixelWidth / CanvasSize.X;
-        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(CanvasSize * scale / 2);
-        painter ??= new Painter();
-        painter.Begin(canvas, toPixels, scale);
-        try
-        {
-            painter.Clip(new Rect(Vector2.Zero, CanvasSize));
-            canvas.Clear(Camera.Background.ToSkia());
-            worldRenderer.Draw(painter, World, Camera);
-            painter.DrawTree(Ui);
-        }
-        catch (Exception fault)
-        {
-            Log.Exception(fault);
-        }
-        painter.End();
-    }
+    public static void Draw(SKCanvas canvas, float pixelWidth) => Draw(canvas, pixelWidth, null);
+
+    /// <summary>Draws only what has changed since the repainter's last frame.</summary>
+    public static void Draw(Repainter repainter) =>
+        Draw(repainter.Canvas, repainter.Canvas.DeviceClipBounds.Width, repainter);
 
     internal static void Register(Component component)
     {
@@ -111,6 +97,35 @@ public static class Scene
     {
         gui = next;
         guis.Run();
+    }
+
+    private static void Draw(SKCanvas canvas, float pixelWidth, Repainter? repainter)
+    {
+        var scale = pixelWidth / CanvasSize.X;
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(CanvasSize * scale / 2);
+        var screen = new Rect(Vector2.Zero, CanvasSize);
+        painter ??= new Painter();
+        painter.Begin(canvas, toPixels, scale);
+        painter.Clip(screen);
+        painter.Fill(screen, Camera.Background);
+        try
+        {
+            worldRenderer.Draw(painter, World, Camera);
+            painter.DrawTree(Ui);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+        try
+        {
+            painter.EndFrame(repainter);
+        }
+        catch (AggregateException fault)
+        {
+            Log.Exception(fault.GetBaseException());
+        }
+        RasterStore.EndFrame(CanvasSize.X * CanvasSize.Y * scale * scale);
     }
 
     private static void StartNewComponents()

@@ -10,12 +10,10 @@ public sealed partial class TextLayout
     /// <summary>Text darker than this is meant for a light panel, where a dark outline would only smear it.</summary>
     private const float DarkestOutlined = 0.42f;
 
-    private List<Run>? runs;
-
-    internal void Draw(Painter painter, Rect area, Vector2 align, Color color, Color outline, float outlineWidth)
+    /// <summary>Paints one line, which begins at the origin and is centred on it in height.</summary>
+    private static void Paint(Painter painter, List<Run> runs, Inks inks)
     {
-        runs ??= BuildRuns();
-        var top = area.Center.Y + align.Y * (area.Size.Y - Size.Y) / 2 + Size.Y / 2;
+        var (color, outline, outlineWidth) = inks;
         foreach (var run in runs)
         {
             if (run.MarkWidth > 0)
@@ -51,61 +49,50 @@ public sealed partial class TextLayout
                 Rule(run, start, ink);
         }
 
-        Vector2 Origin(Run run) =>
-            new(area.Min.X + (area.Size.X - run.Line.Width) * (1 + align.X) / 2 + run.X, top - run.Line.Middle);
+        static Vector2 Origin(Run run) => new(run.X, 0);
 
         void Rule(Run run, Vector2 from, Color ink) =>
             painter.Line(from, from + new Vector2(run.Width, 0), ink, run.Size / 14);
 
         void DrawGlyphs(Run run, Color ink, float stroke)
         {
-            var origin = Origin(run);
             if (run.Glyphs != null)
-                painter.Canvas.DrawText(
-                    run.Glyphs,
-                    origin.X,
-                    run.Size * BaselineDrop - origin.Y,
-                    painter.Paint(ink, stroke)
-                );
+                painter.Draw(run.Glyphs, new Vector2(run.X, -run.Size * BaselineDrop), ink, stroke);
         }
     }
 
-    private List<Run> BuildRuns()
+    private List<Run> BuildRuns(Line line)
     {
         var built = new List<Run>();
-        foreach (var line in lines)
+        var x = 0f;
+        for (int start = line.Start, end; start < line.End; start = end)
         {
-            var x = 0f;
-            for (int start = line.Start, end; start < line.End; start = end)
-            {
-                var (_, sprite, style) = atoms[start];
-                for (
-                    end = start + 1;
-                    sprite == null && end < line.End && atoms[end].Sprite == null && atoms[end].Style == style;
+            var (_, sprite, style) = atoms[start];
+            for (
+                end = start + 1;
+                sprite == null && end < line.End && atoms[end].Sprite == null && atoms[end].Style == style;
 
-                )
-                    end++;
-                var markEnd = start;
-                if (style.Mark != null && (start == line.Start || !SameMark(start, start - 1)))
-                {
-                    while (markEnd < line.End && SameMark(start, markEnd))
-                        markEnd++;
-                }
-                var width = advances[start..end].Sum();
-                built.Add(
-                    new Run(
-                        line,
-                        x,
-                        width,
-                        advances[start..markEnd].Sum(),
-                        SizeOf(style),
-                        style,
-                        sprite == null ? Shape(start, end) : null,
-                        sprite == null ? null : Sprites.Load(InlineSprites + sprite)
-                    )
-                );
-                x += width;
+            )
+                end++;
+            var markEnd = start;
+            if (style.Mark != null && (start == line.Start || !SameMark(start, start - 1)))
+            {
+                while (markEnd < line.End && SameMark(start, markEnd))
+                    markEnd++;
             }
+            var width = advances[start..end].Sum();
+            built.Add(
+                new Run(
+                    x,
+                    width,
+                    advances[start..markEnd].Sum(),
+                    SizeOf(style),
+                    style,
+                    sprite == null ? Shape(start, end) : null,
+                    sprite == null ? null : Sprites.Load(InlineSprites + sprite)
+                )
+            );
+            x += width;
         }
         return built;
     }
@@ -122,7 +109,6 @@ public sealed partial class TextLayout
 
     /// <param name="MarkWidth">The width of the whole marked stretch that begins with this run, or 0.</param>
     private sealed record Run(
-        Line Line,
         float X,
         float Width,
         float MarkWidth,

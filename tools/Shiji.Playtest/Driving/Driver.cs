@@ -28,6 +28,12 @@ public partial class Driver : IDisposable
     /// <summary>Seconds a frame. Long frames play the same game in less time.</summary>
     public float Frame { get; set; } = FrameSeconds;
 
+    /// <summary>Runs one frame of that many seconds. The benchmark puts a real window's frame in its place.</summary>
+    public static Action<float> RunFrame { get; set; } = Scene.Step;
+
+    /// <summary>A real sound device, to be used instead of <see cref="Sound"/>.</summary>
+    public static ISoundOutput? Speakers { get; set; }
+
     public VirtualClock Clock { get; } = new();
     public IStorage Storage { get; }
     public SilentOutput Sound { get; private set; } = null!;
@@ -49,7 +55,7 @@ public partial class Driver : IDisposable
         };
         Sound = new SilentOutput();
         Activity = new StagedActivity(new LocalActivity(Storage));
-        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Sound, Activity));
+        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity));
         ThrowLoggedErrors();
     }
 
@@ -63,7 +69,7 @@ public partial class Driver : IDisposable
     public void StepBy(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Scene.Step(seconds);
+        RunFrame(seconds);
         ThrowLoggedErrors();
     }
 

@@ -9,7 +9,7 @@ namespace Shiji.Playtest;
 /// </summary>
 public sealed class WindowVerb : IVerb
 {
-    private const int Pixels = VirtualDesktop.Width * VirtualDesktop.Height;
+    private const int Pixels = VirtualDisplay.Width * VirtualDisplay.Height;
 
     /// <summary>About as much as one changed line of text.</summary>
     private const int Noticeable = 1500;
@@ -63,7 +63,7 @@ public sealed class WindowVerb : IVerb
     private static IEnumerable<(int X, int Y)> Targets() =>
         from aside in new[] { 0, 150, -150 }
         from step in Enumerable.Range(-10, 21).OrderBy(Math.Abs)
-        select (VirtualDesktop.Width / 2 + aside, VirtualDesktop.Height / 2 + 40 * step);
+        select (VirtualDisplay.Width / 2 + aside, VirtualDisplay.Height / 2 + 40 * step);
 
     private sealed class Comparison(VirtualDesktop clicked, VirtualDesktop twin)
     {

@@ -16,37 +16,42 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void A_baked_drawing_looks_like_the_drawing_and_is_painted_ahead_a_little_at_a_time()
+    public void A_baked_drawing_looks_like_the_drawing() =>
+        Assert.Equal(
+            Picture(painter => Stripes(painter, new Rect(Vector2.Zero, new Vector2(40)))),
+            Picture(new BakedDrawing(Stripes).Draw)
+        );
+
+    [Fact]
+    public void Tiles_are_painted_before_they_come_into_sight_and_dropped_when_left_far_behind()
     {
-        var paintings = 0;
-        using var baked = new BakedDrawing(
+        Scene.Reset();
+        var paintedInSight = 0;
+        var baked = new BakedDrawing(
             (painter, area) =>
             {
-                paintings++;
+                if (area.Overlaps(Scene.Camera.View.Grown(-0.02f)))
+                    Interlocked.Increment(ref paintedInSight);
                 Stripes(painter, area);
             }
         );
-        Assert.Equal(
-            Picture(painter => Stripes(painter, new Rect(Vector2.Zero, new Vector2(40))), 0),
-            Picture(baked.Draw, 0)
-        );
+        Scene.World.Add(new Canvas(baked.Draw));
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
 
-        for (var frame = 0; frame < 30; frame++)
-            Picture(baked.Draw, 0);
-        paintings = 0;
-        Picture(baked.Draw, 0);
-        Assert.Equal(0, paintings);
+        for (var frame = 0; frame < 20; frame++)
+            PaintedInSightAt(0);
+        for (var height = 0f; height < 80; height += 0.25f)
+            Assert.Equal(0, PaintedInSightAt(height));
+        Assert.True(PaintedInSightAt(0) > 4);
 
-        for (var shift = 0; shift < 1500; shift += 12)
+        int PaintedInSightAt(float height)
         {
-            paintings = 0;
-            Picture(baked.Draw, shift);
-            Assert.InRange(paintings, 0, 1);
+            (paintedInSight, Scene.Camera.Position) = (0, new Vector2(0, height));
+            Scene.Draw(surface.Canvas, 540);
+            var inFrame = paintedInSight;
+            RasterStore.PaintingAhead.Wait();
+            return inFrame;
         }
-
-        // What was left far behind has been dropped.
-        Picture(baked.Draw, 0);
-        Assert.True(paintings > 4);
     }
 
     private static void Stripes(Painter painter, Rect area)
@@ -56,14 +61,19 @@ public sealed class BakingTests
         painter.Fill(new Rect(new Vector2(0, 2), new Vector2(30, 1)), Color.Black);
     }
 
-    private static byte[] Picture(Action<Painter> draw, float shift)
+    private static byte[] Picture(Action<Painter> draw)
     {
         using var bitmap = new SKBitmap(400, 400);
         using var canvas = new SKCanvas(bitmap);
         var painter = new Painter();
-        painter.Begin(canvas, Matrix3x2.CreateScale(50, -50) * Matrix3x2.CreateTranslation(130, 210 + shift), 50);
+        painter.Begin(canvas, Matrix3x2.CreateScale(50, -50) * Matrix3x2.CreateTranslation(130, 210), 50);
         draw(painter);
         painter.End();
         return bitmap.Bytes;
+    }
+
+    private sealed class Canvas(Action<Painter> draw) : Node
+    {
+        protected override void Draw(Painter painter) => draw(painter);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ItemScreens : IScreens
     private static Screen Loaded(string name, Action<FloorGame> arrange) => OnFloor(name, LoadHero + arrange);
 
     /// <summary>The best of everything, worn and in the bag, at full mastery.</summary>
-    private static void LoadHero(FloorGame game)
+    public static void LoadHero(FloorGame game)
     {
         Fullest(ZhuangBeiType.头盔, firstAffix: 6);
         for (var slot = ZhuangBeiType.头盔; slot <= ZhuangBeiType.靴子; slot++)

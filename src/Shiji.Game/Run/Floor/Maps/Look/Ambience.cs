@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>The gentle motion of a land. It is all a function of the time, so it needs no updates.</summary>
-public sealed class Ambience(Land land, Scenery scenery)
+public sealed class Ambience(Land land, List<Stamp> glints, List<Stamp> flames)
 {
     /// <summary>Each square of this side is home to one mote of each kind at a time.</summary>
     private const float MoteSquare = 1.6f;
@@ -13,7 +13,7 @@ public sealed class Ambience(Land land, Scenery scenery)
     {
         var now = (float)(Time.Now % 3600);
         var near = view.Grown(0.5f);
-        foreach (var glint in scenery.Glints)
+        foreach (var glint in glints)
         {
             if (!near.Contains(glint.Position))
                 continue;
@@ -25,7 +25,7 @@ public sealed class Ambience(Land land, Scenery scenery)
                     still: false
                 );
         }
-        foreach (var flame in scenery.Flames)
+        foreach (var flame in flames)
         {
             if (!near.Contains(flame.Position))
                 continue;

@@ -1,31 +1,30 @@
+using System.Collections.Concurrent;
+
 namespace Shiji.Game;
 
-/// <summary>Everything of a floor that is only seen. None of it is worked out until it is first drawn.</summary>
+/// <summary>Everything of a floor that is only seen. It is worked out once for each map, and not unless it is drawn.</summary>
 public sealed class Landscape : Node
 {
+    private static readonly ConcurrentDictionary<FloorMap, Lazy<Picture>> pictures = [];
+
     private readonly FloorMap map;
-    private Picture? picture;
 
     public Landscape(FloorMap map)
-        : base("Landscape")
-    {
-        this.map = map;
-        Layer = WorldLayer.Land;
-        Attach(new Keeper(this));
-    }
+        : base("Landscape") => (this.map, Layer) = (map, WorldLayer.Land);
 
-    protected override void Draw(Painter painter) => (picture ??= new Picture(map)).Draw(painter);
+    /// <summary>Works a map's look out ahead of its first drawing. Any thread may call it.</summary>
+    public static void Prepare(FloorMap map) => PictureOf(map);
 
-    /// <summary>Frees the pixels as soon as the floor is left.</summary>
-    private sealed class Keeper(Landscape landscape) : Component
-    {
-        protected override void OnDestroy() => landscape.picture?.Dispose();
-    }
+    protected override void Draw(Painter painter) => PictureOf(map).Draw(painter);
 
-    private sealed class Picture : IDisposable
+    private static Picture PictureOf(FloorMap map) =>
+        pictures.GetOrAdd(map, static map => new(() => new Picture(map))).Value;
+
+    private sealed class Picture
     {
         private readonly Terrain terrain;
-        private readonly Scenery scenery;
+        private readonly List<Stamp> onGround;
+        private readonly List<Stamp> overWild;
         private readonly Ambience ambience;
         private readonly BakedDrawing baked;
 
@@ -34,8 +33,9 @@ public sealed class Landscape : Node
             var land = Land.Of(map.Land);
             var relief = new Relief(map, land);
             terrain = new Terrain(land, relief);
-            scenery = new Scenery(map, land, relief);
-            ambience = new Ambience(land, scenery);
+            var scenery = new Scenery(map, land, relief);
+            (onGround, overWild) = (scenery.OnGround, [.. scenery.OnWild, .. scenery.Props, .. scenery.Lights]);
+            ambience = new Ambience(land, scenery.Glints, scenery.Flames);
             baked = new BakedDrawing(Paint);
         }
 
@@ -45,20 +45,12 @@ public sealed class Landscape : Node
             ambience.Draw(painter, Scene.Camera.View);
         }
 
-        public void Dispose()
-        {
-            baked.Dispose();
-            terrain.Dispose();
-        }
-
         private void Paint(Painter painter, Rect area)
         {
             terrain.PaintGround(painter, area);
-            Paint(painter, area, scenery.OnGround);
+            Paint(painter, area, onGround);
             terrain.PaintSurroundings(painter, area);
-            Paint(painter, area, scenery.OnWild);
-            Paint(painter, area, scenery.Props);
-            Paint(painter, area, scenery.Lights);
+            Paint(painter, area, overWild);
         }
 
         private static void Paint(Painter painter, Rect area, List<Stamp> stamps)

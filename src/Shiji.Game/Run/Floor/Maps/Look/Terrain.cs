@@ -1,14 +1,13 @@
 namespace Shiji.Game;
 
 /// <summary>Paints a floor's ground, trail, cliffs, wild and water as coats of flat colour, one over the other.</summary>
-public sealed class Terrain : IDisposable
+public sealed class Terrain
 {
     private const float Ink = 0.028f;
     private const float CopingWidth = 0.2f;
     private static readonly Vector2 Flagstone = new(0.62f, 0.42f);
 
     private readonly Land land;
-    private readonly Relief relief;
     private readonly List<Coat> ground = [];
     private readonly List<Coat> face = [];
     private readonly List<Coat> wild = [];
@@ -17,12 +16,12 @@ public sealed class Terrain : IDisposable
 
     public Terrain(Land land, Relief relief)
     {
-        (this.land, this.relief) = (land, relief);
-        LayGround();
-        LayFace();
-        LayWild();
-        LayWater();
-        LayEdges();
+        this.land = land;
+        LayGround(relief);
+        LayFace(relief);
+        LayWild(relief);
+        LayWater(relief);
+        LayEdges(relief);
     }
 
     /// <summary>Covers the whole area, also where there is no ground.</summary>
@@ -41,12 +40,6 @@ public sealed class Terrain : IDisposable
         Paint(painter, area, faceJoints, land.Face.Dark.Mix(Palette.Outline, 0.45f));
         Paint(painter, wild);
         Paint(painter, area, copingJoints, land.Face.Dark);
-    }
-
-    public void Dispose()
-    {
-        foreach (var coat in ground.Concat(face).Concat(wild))
-            coat.Shape.Dispose();
     }
 
     private static void Paint(Painter painter, List<Coat> coats)
@@ -83,13 +76,13 @@ public sealed class Terrain : IDisposable
         static float Joint(int x, int y) => x + (y & 1) * 0.5f + Noise.At(x, y, 1) * 0.4f;
     }
 
-    private void LayGround()
+    private void LayGround(Relief relief)
     {
         if (!land.IsBuilt)
         {
-            var patches = Patches(relief.Ground, 10, depth => depth + 0.5f);
+            var patches = Patches(relief, relief.Ground, 10, depth => depth + 0.5f);
             ground.Add(new(patches.Above(0.3f), land.Ground.Light));
-            ground.Add(new(Patches(relief.Ground, 12, depth => depth + 0.5f).Above(0.35f), land.Ground.Dark));
+            ground.Add(new(Patches(relief, relief.Ground, 12, depth => depth + 0.5f).Above(0.35f), land.Ground.Dark));
         }
         var rim = land.IsBuilt
             ? relief.Ground
@@ -101,7 +94,7 @@ public sealed class Terrain : IDisposable
         ground.Add(new(relief.Trail.Above(0.13f), land.Trail.Light));
     }
 
-    private void LayFace()
+    private void LayFace(Relief relief)
     {
         var edge = relief.Ground;
         if (land.IsSunken)
@@ -121,11 +114,11 @@ public sealed class Terrain : IDisposable
             var start = relief.Swept[course];
             face.Add(new(start.Below(0), land.Face.Dark));
             face.Add(new(start.Below(-0.016f), tones[land.IsSunken ? ^(course + 1) : course]));
-            LayFaceJoints(course);
+            LayFaceJoints(relief, course);
         }
     }
 
-    private void LayFaceJoints(int course)
+    private void LayFaceJoints(Relief relief, int course)
     {
         const float Brick = 0.4f;
         var (start, end) = (relief.Swept[course], relief.Swept[course + 1]);
@@ -148,18 +141,18 @@ public sealed class Terrain : IDisposable
         }
     }
 
-    private void LayWild()
+    private void LayWild(Relief relief)
     {
         var body = relief.Body;
         wild.Add(new(body.Below(0), land.Wild.Base));
-        wild.Add(new(Patches(body, 15, depth => -depth * 4).Above(0.25f), land.Wild.Light));
-        wild.Add(new(Patches(body, 17, depth => -depth * 4).Above(0.3f), land.Wild.Dark));
+        wild.Add(new(Patches(relief, body, 15, depth => -depth * 4).Above(0.25f), land.Wild.Light));
+        wild.Add(new(Patches(relief, body, 17, depth => -depth * 4).Above(0.3f), land.Wild.Dark));
         var far = body.Map((point, depth) => depth + relief.Wobble(point, 1.2f, 19) * 0.25f);
         foreach (var distance in (float[])[1, 1.6f, 2.2f])
             wild.Add(new(far.Below(-distance), land.Gloom.Faded(0.18f)));
     }
 
-    private void LayWater()
+    private void LayWater(Relief relief)
     {
         var water = relief.Water;
         wild.Add(new(water.Above(-Ink), Palette.Outline));
@@ -171,7 +164,7 @@ public sealed class Terrain : IDisposable
         wild.Add(new(deep.Above(0.27f), land.Water.Dark));
     }
 
-    private void LayEdges()
+    private void LayEdges(Relief relief)
     {
         var body = relief.Body;
         if (land.IsBuilt)
@@ -196,7 +189,7 @@ public sealed class Terrain : IDisposable
     }
 
     /// <summary>Blotches, wider than tall as things that lie flat are, and no higher than the limit for each depth.</summary>
-    private Field Patches(Field depths, int variant, Func<float, float> limit) =>
+    private static Field Patches(Relief relief, Field depths, int variant, Func<float, float> limit) =>
         depths.Map(
             (point, depth) =>
             {

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Shiji.Platform;
+
+/// <summary>A drawing that has been described but not yet put on a canvas.</summary>
+internal sealed class MarkList
+{
+    private readonly List<Mark> marks = [];
+    private readonly List<object?> sources = [];
+    private readonly List<Raster> unpainted = [];
+
+    public int Count => marks.Count;
+
+    public ref readonly Mark this[int index] => ref CollectionsMarshal.AsSpan(marks)[index];
+
+    /// <summary>The raster, shape or glyphs that a mark draws.</summary>
+    public object? SourceOf(int index) => sources[index];
+
+    public void Add(in Mark mark, object? source = null)
+    {
+        if (mark.Color.A == 0 || mark.Reach(source).IsEmpty)
+            return;
+        marks.Add(mark);
+        sources.Add(source);
+        if (source is Raster { IsReady: false } raster && !unpainted.Contains(raster))
+            unpainted.Add(raster);
+    }
+
+    /// <summary>Paints the missing rasters side by side: a window that opens needs dozens at once.</summary>
+    public void PaintRasters()
+    {
+        if (unpainted.Count > 0)
+            Parallel.ForEach(unpainted, static raster => raster.Get());
+    }
+
+    public void DrawAll(Pen pen, SKCanvas canvas)
+    {
+        pen.Begin(canvas);
+        for (var i = 0; i < Count; i++)
+            pen.Draw(this[i], sources[i], this[i].Clip);
+        pen.End();
+    }
+
+    public void Clear()
+    {
+        marks.Clear();
+        sources.Clear();
+        unpainted.Clear();
+    }
+}

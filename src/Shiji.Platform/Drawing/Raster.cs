@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Shiji.Platform;
+
+/// <summary>
+/// A picture as ready pixels. They are painted when first wanted, on any thread, and painted anew if
+/// <see cref="RasterStore"/> has taken them away since.
+/// </summary>
+/// <param name="paint">Is given a clear canvas, and must paint the same each time.</param>
+internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
+{
+    private static long made;
+
+    private readonly Lock gate = new();
+    private volatile Pixels? pixels;
+
+    public long Id { get; } = Interlocked.Increment(ref made);
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Keeps empty margins, for a picture that is cut into slices.</summary>
+    public bool KeepsMargins { get; init; }
+
+    public bool IsReady => pixels != null;
+
+    /// <summary>The store's frame in which it was last wanted.</summary>
+    public long LastUsed { get; set; }
+
+    public Pixels Get()
+    {
+        LastUsed = RasterStore.Frame;
+        if (pixels is { } ready)
+            return ready;
+        lock (gate)
+        {
+            if (pixels != null)
+                return pixels;
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            try
+            {
+                paint(canvas);
+            }
+            finally
+            {
+                // A broken picture is reported once, and not in every frame that follows.
+                pixels = new Pixels(bitmap, KeepsMargins);
+                RasterStore.Add(this, pixels.Bytes);
+            }
+            return pixels;
+        }
+    }
+
+    public void Release()
+    {
+        pixels?.Image.Dispose();
+        pixels = null;
+    }
+}
