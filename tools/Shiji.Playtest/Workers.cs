@@ -74,8 +74,10 @@ public static class Workers
         where TResult : class
     {
         worker.StandardInput.WriteLine(Json.Write(job));
-        return Json.Read<TResult>(worker.StandardOutput.ReadLine())
-            ?? throw new InvalidOperationException($"A worker died of {job}.");
+        if (Json.Read<TResult>(worker.StandardOutput.ReadLine()) is { } result)
+            return result;
+        worker.WaitForExit();
+        throw new InvalidOperationException($"A worker died of {job}, with exit code {worker.ExitCode}.");
     }
 
     private static void Serve<TJob, TResult>(Func<TJob, TResult> work)

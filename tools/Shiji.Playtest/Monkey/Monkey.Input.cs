@@ -34,7 +34,7 @@ public sealed partial class Monkey
     {
         var kinds = Scene.Ui.GetAll<Button>().Where(IsLive).GroupBy(KindOf).ToArray();
         random.Shuffle(kinds);
-        if (IsInsisting)
+        if (IsInsisting && OneIn(2))
             kinds = [.. kinds.OrderBy(kind => tried.GetValueOrDefault(kind.Key))];
         else if (Floor != null && game.TopWindow != null && Chance(earnestness * earnestness))
             kinds = [.. kinds.OrderBy(kind => Detour(kind.Key))];
