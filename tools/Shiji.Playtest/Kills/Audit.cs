@@ -10,12 +10,14 @@ public sealed class Audit
     private Ledger? last;
 
     public int Payments { get; private set; }
+    public int RunsPaid => paidRuns.Count;
 
-    /// <summary>The game has gone back to an older save on purpose, and may earn again what it had earned since.</summary>
-    public void StartOver()
+    /// <summary>A save is loaded. After an older one the player may earn again what he had earned since.</summary>
+    public void Resume(bool fromOlder)
     {
         last = null;
-        paidRuns.Clear();
+        if (fromOlder)
+            paidRuns.Clear();
     }
 
     /// <returns>What is wrong with the save, if anything.</returns>

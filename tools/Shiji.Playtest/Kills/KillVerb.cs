@@ -25,7 +25,7 @@ public sealed class KillVerb : IVerb
         losses.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"{games.Sum(game => game.KillsMidSave)} kills fell inside a save. "
-                + $"{games.Sum(game => game.Saves)} saves and {games.Sum(game => game.Payments)} payments were on record."
+                + $"{games.Sum(game => game.Saves)} saves and {games.Sum(game => game.Payments)} payments were on record, {games.Sum(game => game.RunsPaid)} of them for runs."
         );
         return new(losses.Count == 0, new { kills = games.Sum(game => game.Kills), lost = losses.Count });
     }

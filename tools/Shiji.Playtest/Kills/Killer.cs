@@ -21,6 +21,7 @@ public sealed class Killer(int seed) : IDisposable
     public int KillsMidSave { get; private set; }
     public int Saves { get; private set; }
     public int Payments => audit.Payments;
+    public int RunsPaid => audit.RunsPaid;
     public List<string> Losses { get; } = [];
 
     /// <summary>Starts the game, holds what it loads against the record, lets it play a while and kills it.</summary>
@@ -41,7 +42,7 @@ public sealed class Killer(int seed) : IDisposable
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
-    /// <summary>Kills so many milliseconds after that many saves were begun.</summary>
+    /// <summary>Kills so many milliseconds after that many saves were begun, or as soon as a run is paid and not yet closed.</summary>
     private void Live(int saves, double milliseconds)
     {
         using var process = Workers.Start("kill", "--victim", Folder, "--seed", $"{seed}", "--life", $"{Kills}");
@@ -52,8 +53,13 @@ public sealed class Killer(int seed) : IDisposable
             // The kill may cut the last line short.
             if (Parse(line) is not { } statement)
                 continue;
+            var runsPaid = audit.RunsPaid;
             Record(statement);
-            if (killed || statement.Moment == Moment.Saved || saves-- > 0)
+            if (audit.RunsPaid > runsPaid)
+                milliseconds = 0;
+            else if (statement.Moment == Moment.Saved || saves-- > 0)
+                continue;
+            if (killed)
                 continue;
             for (
                 var start = Stopwatch.GetTimestamp();

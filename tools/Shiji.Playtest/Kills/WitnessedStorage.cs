@@ -6,8 +6,8 @@ public sealed class WitnessedStorage(IStorage real) : IStorage
     public event Action? Saving;
     public event Action? Saved;
 
-    /// <summary>The save, or its backup, is read: what follows need not follow from what was saved last.</summary>
-    public event Action? Loading;
+    /// <summary>A save is read. The argument says whether it is an older one: the backup or a download.</summary>
+    public event Action<bool>? Loading;
 
     private static string SaveName { get; } = DB.ToKeyString(DB.savepath);
 
@@ -26,7 +26,7 @@ public sealed class WitnessedStorage(IStorage real) : IStorage
     public byte[] Read(string name)
     {
         if (name.StartsWith(SaveName))
-            Loading?.Invoke();
+            Loading?.Invoke(name != SaveName);
         return real.Read(name);
     }
 

@@ -31,7 +31,7 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
     private static void CheckEverySave(WitnessedStorage storage)
     {
         var audit = new Audit();
-        storage.Loading += audit.StartOver;
+        storage.Loading += audit.Resume;
         storage.Saved += () =>
         {
             // Logged and not thrown, so that the game's own handlers cannot swallow it.
