@@ -32,6 +32,28 @@ public sealed class TutorialWalkTests
         Assert.True(Hero.canMove);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fall_on_the_tutorial_floor_ends_in_the_hub(bool isRevivalOffered)
+    {
+        using var game = Driver.InTutorial();
+        game.FollowTutorial(page => page.f_pos_key == "弱敌");
+        Ads.GetAds(AdsType.复活).f_value = isRevivalOffered ? 0 : 99;
+        Hero.attr.core.hp = 0;
+        M_S_GuaiWu.FindEntities().ForEach(monster => monster.f_zhanli = 9999);
+        game.TapAt(Tutor.blank_all.WorldPosition);
+        if (isRevivalOffered)
+        {
+            var offer = game.Await<W_AdsFuHuo>();
+            game.WaitUntil(() => Driver.CanTap(offer.btn_jieshu));
+            game.Tap(offer.btn_jieshu);
+        }
+
+        game.WaitUntil(() => Tutor.current?.f_name == "开始游戏", seconds: 10);
+        Assert.Empty(M_S_ZhuJue.All);
+    }
+
     [Fact]
     public void A_page_gives_way_to_a_window_that_covers_what_it_asks_for()
     {
