@@ -97,6 +97,14 @@ public static class Targets
         foreach (var zhiye in Progress.Classes)
             yield return new($"Runs to clear every chapter, {zhiye}, median", tally.RunsToFinish(zhiye), 70, 200);
         yield return new("Fully grown heroes who reach floor 100", Floor100(tally), 0.05, 0.5);
+        var pressures = Enumerable.Range(0, 4).Select(quarter => Pressure(tally, quarter)).ToList();
+        var leastRise = pressures.Zip(pressures.Skip(1), (before, after) => before > 0 ? after / before : 0).Min();
+        yield return new(
+            "Least gain of the monsters on him from one 25 floors to the next",
+            leastRise,
+            1,
+            double.MaxValue
+        );
         var nearest = tally.Descents.Select(run => run.NearestLimit).DefaultIfEmpty().Max();
         yield return new("Largest number, as a share of its type's limit", nearest, 0, 0.5);
         yield return new(
@@ -112,5 +120,16 @@ public static class Targets
             0,
             MostRunsForAnything
         );
+    }
+
+    /// <summary>The floor's power over the grown hero's on arriving, in one quarter of the hundred floors.</summary>
+    private static double Pressure(Tally tally, int quarter)
+    {
+        const int Quarter = GameManager.TrueEndlessFloors / 4;
+        var bossFloor = M_Q_FuBen.AtTotalIndex(tally.Chapters)!.f_guaiwu_zhanli[^1];
+        var floors = tally
+            .Descents.SelectMany(run => run.Floors.Index())
+            .Where(floor => floor.Index >= GameManager.ChapterFloors && floor.Index / Quarter == quarter);
+        return Tally.Median(floors, floor => bossFloor * M_G_GuanQia.OfStage(floor.Index).f_beilv / floor.Item.Power);
     }
 }
