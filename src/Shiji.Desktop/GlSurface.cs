@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const int FramesBetweenPurges = 60;
+    private const int FramesBetweenPurges = 10;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -62,6 +62,8 @@ internal sealed unsafe class GlSurface : IDisposable
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = Made(SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         Repainter = new Repainter(box.Width, box.Height, Offscreen);
+        if (frames == 0)
+            Repainter.WarmUpDriver();
 
         SKSurface Offscreen(int wide, int tall) =>
             Made(SKSurface.Create(skia, budgeted: false, new SKImageInfo(wide, tall, SKColorType.Rgba8888)));

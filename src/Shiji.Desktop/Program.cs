@@ -14,19 +14,21 @@ try
     if (!HasChineseFont())
         throw StartFailure.NoFont();
 
-    // Opening the window is mostly waiting for the driver, so the content is read meanwhile.
-    Preloader.Start();
-    var tables = Task.Run(() => DB.Reset());
+    // Opening the window is mostly waiting for the driver, so what the first frame needs is read meanwhile.
+    var essentials = Preloader.LoadEssentials();
     using var window = new GameWindow();
     using var sound = new SoundDevice();
 
     Log.Received += EchoFault;
     var storage = new DiskStorage(dataFolder);
-    tables.GetAwaiter().GetResult();
+    essentials.GetAwaiter().GetResult();
     GameBoot.Start(
         new Outside(new SystemClock(), Random.Shared.Next(), storage, sound.Output, new LocalActivity(storage))
     );
-    new FrameLoop(window).Run();
+    var loop = new FrameLoop(window);
+    loop.Frame(0);
+    Preloader.Start();
+    loop.Run();
     return 0;
 }
 catch (StartFailure failure)

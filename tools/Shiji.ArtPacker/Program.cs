@@ -2,5 +2,5 @@
 using Shiji.Platform;
 
 Content.Root = args[0];
-var pictures = Sprites.Paths.SelectMany(Rig.SpritesOf).Select(sprite => sprite.ReadSvg());
+var pictures = Sprites.Paths.SelectMany(Rig.SpritesOf).Select(sprite => sprite.Source!);
 File.WriteAllBytes(Path.Combine(Content.Root, ArtPack.FileName), ArtPack.Write(pictures));

@@ -45,6 +45,14 @@ public sealed class BakedDrawing(Action<Painter, Rect> paint)
     {
         var area = new Rect(new Vector2(x + 0.5f, -y - 0.5f) * TileSide / scale, new Vector2(TileSide / scale));
         var origin = -new Vector2(x, y) * TileSide;
-        return Painter.Rasterise(TileSide, TileSide, origin, scale, painter => paint(painter, area.Grown(1 / scale)));
+        var tile = Painter.Rasterise(
+            TileSide,
+            TileSide,
+            origin,
+            scale,
+            painter => paint(painter, area.Grown(1 / scale))
+        );
+        tile.IsFleeting = true;
+        return tile;
     }
 }

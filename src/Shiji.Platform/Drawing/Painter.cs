@@ -62,6 +62,7 @@ public sealed partial class Painter
     /// <param name="repainter">Knows what the canvas shows already; without one everything is drawn.</param>
     internal void EndFrame(Repainter? repainter)
     {
+        RasterStore.MakeRoom(target.DeviceClipBounds.Size);
         marks.PaintRasters();
         if (repainter == null)
             End();

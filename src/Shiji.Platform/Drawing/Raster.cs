@@ -21,6 +21,9 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
     /// <summary>Keeps empty margins, for a picture that is cut into slices.</summary>
     public bool KeepsMargins { get; init; }
 
+    /// <summary>Gives its pixels up as soon as a frame does not want them, instead of when memory is short.</summary>
+    public bool IsFleeting { get; set; }
+
     public bool IsReady => pixels != null;
 
     /// <summary>The store's frame in which it was last wanted.</summary>

@@ -1,13 +1,18 @@
+using SkiaSharp;
+
 namespace Shiji.Platform;
 
 /// <summary>Keeps the pixels of all rasters within a budget, and paints those that will soon be wanted between frames.</summary>
 public static class RasterStore
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
-    private const int ScreensKept = 7;
+    private const int ScreensKept = 6;
 
     /// <summary>What an image costs beside its pixels, which counts for the many small ones.</summary>
     private const int Overhead = 2048;
+
+    /// <summary>What was drawn this recently stays whatever the budget: it may be a part of a running animation.</summary>
+    private const int FramesSpared = 30;
 
     private static readonly List<(Raster Raster, int Bytes)> painted = [];
     private static readonly List<Raster> expected = [];
@@ -35,14 +40,31 @@ public static class RasterStore
             expected.Add(raster);
     }
 
-    internal static void EndFrame(float screenPixels)
+    /// <summary>Comes when a frame has said what it wants and before that is painted, so the old makes room for the new.</summary>
+    internal static void MakeRoom(SKSizeI screen)
     {
         // Pixels are only taken away while no other thread can be drawing with them.
+        if (!PaintingAhead.IsCompleted)
+            return;
+        for (var i = painted.Count - 1; i >= 0; i--)
+        {
+            if (painted[i].Raster is { IsFleeting: true } raster && raster.LastUsed < Frame)
+                Release(i);
+        }
+        var budget = (long)screen.Width * screen.Height * sizeof(uint) * ScreensKept;
+        if (bytes <= budget)
+            return;
+        painted.Sort((a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
+        while (bytes > budget * 0.9 && painted[^1].Raster.LastUsed < Frame - FramesSpared)
+            Release(painted.Count - 1);
+    }
+
+    internal static void EndFrame()
+    {
         if (PaintingAhead.IsCompleted)
         {
             if (PaintingAhead.Exception is { } fault)
                 Log.Exception(fault);
-            Trim((long)screenPixels * sizeof(uint) * ScreensKept);
             PaintingAhead = expected.Count == 0 ? Task.CompletedTask : PaintAhead([.. expected.Take(4)]);
         }
         expected.Clear();
@@ -51,16 +73,10 @@ public static class RasterStore
 
     private static Task PaintAhead(Raster[] rasters) => Task.Run(() => Array.ForEach(rasters, raster => raster.Get()));
 
-    private static void Trim(long budget)
+    private static void Release(int index)
     {
-        if (bytes <= budget)
-            return;
-        painted.Sort((a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
-        while (bytes > budget * 0.9 && painted[^1].Raster.LastUsed < Frame)
-        {
-            painted[^1].Raster.Release();
-            bytes -= painted[^1].Bytes;
-            painted.RemoveAt(painted.Count - 1);
-        }
+        painted[index].Raster.Release();
+        bytes -= painted[index].Bytes;
+        painted.RemoveAt(index);
     }
 }

@@ -25,6 +25,7 @@ public sealed class Repainter : IDisposable
     /// <summary>For each cell, the first mark that shows in it.</summary>
     private readonly int[] firstSeen;
 
+    private Queue<(Mark Mark, Raster? Source)> samples = [];
     private ulong[] shown;
     private ulong[] wanted;
 
@@ -55,12 +56,20 @@ public sealed class Repainter : IDisposable
         Picture.Dispose();
     }
 
+    /// <summary>Draws one sample of each way of drawing in the frames to come, where it is at once drawn over.</summary>
+    public void WarmUpDriver() => samples = new(WarmUp.Samples());
+
     internal void Draw(MarkList marks)
     {
         Survey(marks);
+        pen.Begin(canvas);
+        if (shown[0] != 0 && samples.TryDequeue(out var sample))
+        {
+            pen.Draw(sample.Mark, sample.Source, SKRectI.Create(side, side));
+            shown[0] = 0;
+        }
         FindPatches();
         (shown, wanted) = (wanted, shown);
-        pen.Begin(canvas);
         foreach (var patch in patches)
         {
             var area = new SKRectI(patch.Left * side, patch.Top * side, patch.Right * side, patch.Bottom * side);

@@ -14,6 +14,7 @@ public sealed class Sprite(string name, Func<string> readSvg)
     private readonly Lock rasterGate = new();
     private readonly Lock gate = new();
 
+    private Func<string>? source = readSvg;
     private byte[]? packed;
     private Header? header;
 
@@ -26,20 +27,22 @@ public sealed class Sprite(string name, Func<string> readSvg)
     /// <summary>The borders that keep their size when stretched: the root's <c>data-slice="left top right bottom"</c>.</summary>
     public Insets? Slice => Head.Slice;
 
-    private Header Head => header ??= ReadHeader(readSvg());
+    // The source is only let go of once the header has been read.
+    private Header Head => header ?? (Source is { } svg ? header = ReadHeader(svg) : header!);
 
-    public string ReadSvg() => readSvg();
+    /// <summary>The SVG text, until <see cref="Prepare"/> lets go of it: a figure's parts hold its whole document.</summary>
+    public string? Source => Volatile.Read(ref source)?.Invoke();
 
     /// <summary>Parses the picture ahead of its first drawing. Any thread may call it.</summary>
     public void Prepare()
     {
         lock (gate)
         {
-            if (packed != null)
+            if (Source is not { } svg)
                 return;
-            var svg = readSvg();
             header ??= ReadHeader(svg);
             packed = ArtPack.Pack(svg);
+            Volatile.Write(ref source, null);
         }
     }
 

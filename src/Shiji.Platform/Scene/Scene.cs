@@ -125,7 +125,7 @@ public static class Scene
         {
             Log.Exception(fault.GetBaseException());
         }
-        RasterStore.EndFrame(CanvasSize.X * CanvasSize.Y * scale * scale);
+        RasterStore.EndFrame();
     }
 
     private static void StartNewComponents()

@@ -19,6 +19,9 @@ public static class Fonts
     private static readonly Lazy<Face?> regular = new(() => Find(SKFontStyle.Normal));
     private static readonly Lazy<Face?> bold = new(() => Find(SKFontStyle.Bold));
 
+    // Skia keeps over a hundred kilobytes for each size of a Chinese face, and finished lines are kept anyway.
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(24);
+
     public static bool Available => bold.Value != null;
 
     internal static Face Get(bool isBold) =>

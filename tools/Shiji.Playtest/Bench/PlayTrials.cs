@@ -7,6 +7,7 @@ namespace Shiji.Playtest;
 public static class PlayTrials
 {
     private const int Seed = 1;
+    private const int Hurried = 40;
     private const double MiB = 1 << 20;
 
     /// <summary>A new player's start, tutorial and first chapter at their real pace, saving to the real disk.</summary>
@@ -42,10 +43,10 @@ public static class PlayTrials
         }
     }
 
-    /// <summary>A hurried run to the last floor of the endless mode, of which two frames a second are drawn.</summary>
+    /// <summary>A hurried run to the last floor of the endless mode, of which a dozen frames or more a floor are drawn.</summary>
     public static Dictionary<string, double> Endless(TimedWindow window)
     {
-        window.Stride = 5;
+        window.Stride = Hurried;
         using var game = Driver.InLateHub().EnterRun();
         (M_Q_Option.Only.f_wujinmoshi, M_Q_Option.Only.f_zhenwujinmoshi) = (true, true);
         game.Frame = BotPlay.LongFrame;
@@ -61,7 +62,9 @@ public static class PlayTrials
             }
             if (!Bot.IsInRun)
                 throw new PlayFault($"The run ended before floor {floor}.");
-            game.Wait(2);
+            window.Stride = 1;
+            game.Wait(4);
+            window.Stride = Hurried;
             return LiveBytes() / MiB;
         }
     }

@@ -23,5 +23,8 @@ public static class GameSounds
         return clips;
     }
 
+    /// <summary>Makes the music, which takes longest, or waits until it is made. Any thread may call it.</summary>
+    public static void MakeMusic() => _ = AudioClip.Load(PathOf(BGM.bgm))!.Waveform;
+
     private static string PathOf(Enum member) => $"Music/{member.GetType().Name}/{member}";
 }

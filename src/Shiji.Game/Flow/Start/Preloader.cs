@@ -1,22 +1,37 @@
+using System.Runtime.CompilerServices;
+
 namespace Shiji.Game;
 
 /// <summary>
-/// Reads the art and works out the floors' looks in the background while the start screen shows. Nothing waits for it:
+/// Reads the art, shapes the floors and makes the music in the background while the start screen shows. Nothing waits for it:
 /// whatever is drawn before its turn has come is read on the spot, and that is also where a broken file is reported.
 /// </summary>
 public static class Preloader
 {
-    private const string Title = "Texture/Title/";
+    /// <summary>What the first frame needs. It must have finished before the game is started.</summary>
+    public static Task LoadEssentials() =>
+        Task.WhenAll(
+            OnOwnThread(() => DB.Reset()),
+            OnOwnThread(() => RuntimeHelpers.RunClassConstructor(typeof(GameBoot).TypeHandle)),
+            OnOwnThread(() => Sprites.Load("Texture/Title/title")?.Prepare())
+        );
 
-    public static void Start()
+    /// <summary>Everything else.</summary>
+    public static void Start() => Task.Run(Load);
+
+    private static async Task Load()
     {
-        Task.Factory.StartNew(ReadArt, TaskCreationOptions.LongRunning);
-        Task.Factory.StartNew(ShapeFloors, TaskCreationOptions.LongRunning);
+        await Task.WhenAll(OnOwnThread(ReadArt), OnOwnThread(ShapeFloors), OnOwnThread(GameSounds.MakeMusic));
+
+        // All this leaves far more garbage than play ever does, and the collector would hold on to the room for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     private static void ReadArt()
     {
-        foreach (var sprite in Sprites.Paths.OrderBy(path => !path.StartsWith(Title)).SelectMany(Rig.SpritesOf))
+        foreach (var sprite in Sprites.Paths.SelectMany(Rig.SpritesOf))
             sprite.Prepare();
     }
 
