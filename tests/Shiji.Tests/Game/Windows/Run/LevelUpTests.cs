@@ -1,6 +1,6 @@
 namespace Shiji.Tests;
 
-public class LevelUpTests : ChoiceWindowTest
+public class LevelUpTests : ChoiceFixture
 {
     private const int AffixLevel = 4;
 

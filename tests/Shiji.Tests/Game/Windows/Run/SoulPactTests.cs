@@ -1,6 +1,6 @@
 namespace Shiji.Tests;
 
-public class SoulPactTests : ChoiceWindowTest
+public class SoulPactTests : ChoiceFixture
 {
     [Fact]
     public void Each_skill_is_listed_once_at_its_highest_level_where_it_was_first_learned()

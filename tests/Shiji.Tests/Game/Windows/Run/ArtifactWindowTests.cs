@@ -1,6 +1,6 @@
 namespace Shiji.Tests;
 
-public class ArtifactWindowTests : ChoiceWindowTest
+public class ArtifactWindowTests : ChoiceFixture
 {
     [Theory]
     [InlineData("不屈石心", 0, "", 1)]

@@ -1,7 +1,7 @@
 namespace Shiji.Tests;
 
 /// <summary>A hero on a quiet floor, for the tests of the choice windows.</summary>
-public abstract class ChoiceWindowTest : IDisposable
+public abstract class ChoiceFixture : IDisposable
 {
     protected TestGame Game { get; } = TestGame.OnFloor(100, Foe.Bystander);
 
