@@ -1,5 +1,6 @@
 namespace Shiji.Playtest;
 
+/// <summary>Finds the verbs, screens and checks by their interface.</summary>
 public static class Discovery
 {
     /// <summary>One object of every class of this tool that implements <typeparamref name="T"/>.</summary>

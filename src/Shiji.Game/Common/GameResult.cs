@@ -1,5 +1,6 @@
 namespace Shiji.Game;
 
+/// <summary>Decides the colour of a toast's line.</summary>
 public enum ResultType
 {
     GOOD,

@@ -44,13 +44,8 @@ public sealed partial class GameManager
         var design = M_G_JueSe.Of(hero.f_charactor);
         var lives = design.f_hp + M_Q_JueSeTianFu.BoughtCount("生命值");
         var mana = design.f_mp + 20 * M_Q_JueSeTianFu.BoughtCount("魔力值");
-        M_S_ZhuJueShuXing.Create(ShuXing.战力加值, hero.f_char_zhanli);
-        M_S_ZhuJueShuXing.Create(ShuXing.战力倍率, 1);
-        M_S_ZhuJueShuXing.Create(ShuXing.生命, lives);
-        M_S_ZhuJueShuXing.Create(ShuXing.生命上限, lives);
-        M_S_ZhuJueShuXing.Create(ShuXing.法力, mana);
-        M_S_ZhuJueShuXing.Create(ShuXing.法力上限, mana);
-        M_S_ZhuJueShuXing.Create(ShuXing.幸运, 1 + 0.2f * M_Q_JueSeTianFu.BoughtCount("幸运"));
+        var luck = 1 + 0.2f * M_Q_JueSeTianFu.BoughtCount("幸运");
+        M_S_ZhuJueShuXing.CreateBasics(hero.f_char_zhanli, lives, mana, luck);
         foreach (var (talent, key, each) in TalentBonuses)
         {
             if (M_Q_JueSeTianFu.BoughtCount(talent) is > 0 and var bought)

@@ -65,7 +65,7 @@ public sealed partial class GameManager
     {
         SwitchView(toFloor: true);
         node_stage.removeAllChildren();
-        var stage = Templates.Instantiate<Stage>("Prefabs/Stage/" + map, node_stage);
+        var stage = Templates.Instantiate<Stage>(Prefabs.Floor(map), node_stage);
         stage.ui = ui_stage;
         fill(stage);
         follow.SetTarget(stage.GetPlayer(), isStage: true);

@@ -13,6 +13,7 @@ public readonly record struct LogEntry(LogKind Kind, string Text, string Stack)
     public bool IsFault => Kind >= LogKind.Error;
 }
 
+/// <summary>Where messages and caught exceptions go. It keeps nothing: listeners write or show them.</summary>
 public static class Log
 {
     public static event Action<LogEntry>? Received;

@@ -5,8 +5,6 @@ public static class Templates
 {
     private static readonly Dictionary<string, Func<Node>> builders = [];
 
-    public static IEnumerable<string> Paths => builders.Keys;
-
     public static void Register(string path, Func<Node> build) => builders[path] = build;
 
     public static bool Exists(string path) => builders.ContainsKey(path);

@@ -1,5 +1,6 @@
 namespace Shiji.Platform;
 
+/// <summary>The data folder on the real disk.</summary>
 public sealed class DiskStorage(string folder) : IStorage
 {
     private readonly string root =

@@ -7,6 +7,7 @@ public interface IClock
     DateTime LocalNow { get; }
 }
 
+/// <summary>The calendar that the game reads, real or virtual.</summary>
 public static class Clock
 {
     public static IClock Source { get; set; } = new SystemClock();

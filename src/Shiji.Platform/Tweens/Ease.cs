@@ -1,12 +1,12 @@
 namespace Shiji.Platform;
 
+/// <summary>How progress is spread over a tween's time.</summary>
 public enum Ease
 {
     Linear,
     InQuad,
     OutQuad,
     InOutQuad,
-    OutCubic,
     InOutSine,
     InBack,
     OutBack,
@@ -24,7 +24,6 @@ public static class Easing
             Ease.InQuad => t * t,
             Ease.OutQuad => t * (2 - t),
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-            Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
             Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
             Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),

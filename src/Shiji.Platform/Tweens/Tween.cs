@@ -13,7 +13,6 @@ public sealed class Tween
     private Tween? previous;
     private Ease ease = Ease.OutQuad;
     private float elapsed;
-    private bool swings;
     private bool finished;
 
     private Tween(IAlive target, float duration, Func<Action<float>> begin) =>
@@ -70,13 +69,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Goes there and back for ever.</summary>
-    public Tween Swing()
-    {
-        swings = true;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         completed += action;
@@ -122,12 +114,7 @@ public sealed class Tween
         if (elapsed < 0)
             return;
         step ??= begin();
-        if (swings)
-        {
-            elapsed %= 2 * duration;
-            step(ease.Apply(1 - MathF.Abs(1 - elapsed / duration)));
-        }
-        else if (elapsed < duration)
+        if (elapsed < duration)
         {
             step(ease.Apply(elapsed / duration));
         }

@@ -5,9 +5,6 @@ public enum ImageFill
     /// <summary>From left to right.</summary>
     Bar,
 
-    /// <summary>From the bottom up.</summary>
-    Rising,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -58,10 +55,7 @@ public class Image(Sprite? sprite = null) : Element
             return;
         }
         if (partial)
-        {
-            var shown = FillMode == ImageFill.Bar ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-            painter.Clip(Rect.Between(area.Min, area.Min + area.Size * shown));
-        }
+            painter.Clip(Rect.Between(area.Min, area.Min + area.Size * new Vector2(FillAmount, 1)));
         if (Sprite.Slice is { } borders)
             painter.DrawSliced(Sprite, borders, area, Color);
         else

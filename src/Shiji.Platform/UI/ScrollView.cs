@@ -45,9 +45,6 @@ public sealed class ScrollView : Element
 
     public void ToTop() => (speed, Offset) = (0, 0);
 
-    /// <summary>Scrolls so that an element of the content is as near the middle as it can be.</summary>
-    public void CenterOn(Element element) => (speed, Offset) = (0, Offset - ToLocal(element.WorldPosition).Y);
-
     /// <summary>Stops the motion, and says whether it was fast enough for the press to have been meant for that.</summary>
     internal bool Catch()
     {

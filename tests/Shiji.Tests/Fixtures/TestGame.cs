@@ -18,8 +18,8 @@ public sealed class TestGame : FloorGame
 
     static TestGame()
     {
-        Templates.Register("Prefabs/Stage/" + Arena, () => BuildArena(Arena));
-        Templates.Register("Prefabs/Stage/" + BossArena, () => BuildArena(BossArena));
+        Templates.Register(Prefabs.Floor(Arena), () => BuildArena(Arena));
+        Templates.Register(Prefabs.Floor(BossArena), () => BuildArena(BossArena));
     }
 
     private TestGame()

@@ -29,7 +29,7 @@ public sealed class MonkeyTests
 
     public static TheoryData<string> Planted => [.. Faults.Keys];
 
-    private static Stage Floor => GameManager.instance.node_stage.GetAll<Stage>().Single();
+    private static Stage Floor => Driver.Floor;
     private static Player Hero => Floor.player;
 
     [Theory]

@@ -68,33 +68,15 @@ public class WholeRunTests
     }
 
     /// <summary>Keeps every save that is made on a floor with a living hero, and the state that it was made in.</summary>
-    private sealed class SaveWatcher : IStorage
+    private sealed class SaveWatcher() : ForwardingStorage(new MemoryStorage())
     {
-        private readonly MemoryStorage files = new();
-
         public List<(byte[] Bytes, string State)> Saves { get; } = [];
 
-        public void Move(string from, string to, string? backup = null)
+        public override void Move(string from, string to, string? backup = null)
         {
-            files.Move(from, to, backup);
+            base.Move(from, to, backup);
             if (to == DB.getSavePath() && Bot.IsInRun && Bot.Floor is { player.is_dead: false })
-                Saves.Add((files.Read(to), Describe()));
+                Saves.Add((base.Read(to), Describe()));
         }
-
-        public string PathOf(string name) => files.PathOf(name);
-
-        public bool Exists(string name) => files.Exists(name);
-
-        public long Length(string name) => files.Length(name);
-
-        public IReadOnlyList<string> List(string folder) => files.List(folder);
-
-        public byte[] Read(string name) => files.Read(name);
-
-        public void Write(string name, ReadOnlySpan<byte> bytes) => files.Write(name, bytes);
-
-        public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
-
-        public void Delete(string name) => files.Delete(name);
     }
 }

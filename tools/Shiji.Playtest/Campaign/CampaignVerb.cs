@@ -21,7 +21,7 @@ public sealed class CampaignVerb : IVerb
             "campaign",
             arguments,
             [
-                .. seeds.SelectMany(seed => Progress.Classes.Select(zhiye => new Assignment(seed, zhiye, chapters))),
+                .. seeds.SelectMany(seed => M_G_JueSe.Playable.Select(zhiye => new Assignment(seed, zhiye, chapters))),
                 .. seeds.Select(seed => new Assignment(seed, JueSeZhiYe.战士, 1, IsCareless: true)),
             ],
             Campaigner.Play
@@ -58,7 +58,7 @@ public sealed class CampaignVerb : IVerb
             win_rate_min = Math.Round(rates.Min(), 3),
             win_rate_max = Math.Round(rates.Max(), 3),
             worst_median_tries = tally.WorstMedianTries,
-            runs_to_finish = Progress.Classes.Max(tally.RunsToFinish),
+            runs_to_finish = M_G_JueSe.Playable.Max(tally.RunsToFinish),
             finished = Math.Round(tally.Finished, 3),
             floor100 = Math.Round(Targets.Floor100(tally), 3),
             errors = tally.Errors,

@@ -77,7 +77,7 @@ public sealed class Campaigner
     {
         if (M_Q_Option.Only.f_tili < W_EnterStageConfirm.StaminaCost)
         {
-            career.FirstRest ??= Progress.Classes.Max(zhiye => M_Q_FuBen.ProgressOf(zhiye).f_total_index);
+            career.FirstRest ??= M_G_JueSe.Playable.Max(zhiye => M_Q_FuBen.ProgressOf(zhiye).f_total_index);
             shopper.Rest();
             shopper.Visit();
         }

@@ -55,7 +55,7 @@ public static class ChapterTable
     private static string Row(params string[] cells) => $"| {string.Join(" | ", cells)} |";
 
     private static string ByClass(Func<JueSeZhiYe, string> figure) =>
-        string.Join(" / ", Progress.Classes.Select(figure));
+        string.Join(" / ", M_G_JueSe.Playable.Select(figure));
 
     private static string Percent(double share) => $"{100 * share:0}%";
 

@@ -32,7 +32,7 @@ public sealed class Tally(IReadOnlyList<Career> careers)
         ];
 
     public double WorstMedianTries =>
-        Progress.Classes.Max(zhiye => Enumerable.Range(1, Chapters).Max(chapter => MedianTries(zhiye, chapter)));
+        M_G_JueSe.Playable.Max(zhiye => Enumerable.Range(1, Chapters).Max(chapter => MedianTries(zhiye, chapter)));
 
     public static double Share<T>(IEnumerable<T> items, Func<T, bool> holds) =>
         Mean(items, item => holds(item) ? 1 : 0);
@@ -64,7 +64,7 @@ public sealed class Tally(IReadOnlyList<Career> careers)
 
     /// <summary>The median runs that it takes the class that gets there sooner.</summary>
     public double RunsFor(M_Q_ChengJiu achievement) =>
-        Progress.Classes.Min(zhiye =>
+        M_G_JueSe.Playable.Min(zhiye =>
             Median(
                 Of(zhiye),
                 career => career.Achievements.GetValueOrDefault(achievement.f_name, double.PositiveInfinity)

@@ -94,7 +94,7 @@ public static class Targets
 
     private static IEnumerable<BalanceTarget> LongGame(Tally tally)
     {
-        foreach (var zhiye in Progress.Classes)
+        foreach (var zhiye in M_G_JueSe.Playable)
             yield return new($"Runs to clear every chapter, {zhiye}, median", tally.RunsToFinish(zhiye), 70, 200);
         yield return new("Fully grown heroes who reach floor 100", Floor100(tally), 0.05, 0.5);
         var pressures = Enumerable.Range(0, 4).Select(quarter => Pressure(tally, quarter)).ToList();
@@ -109,7 +109,7 @@ public static class Targets
         yield return new("Largest number, as a share of its type's limit", nearest, 0, 0.5);
         yield return new(
             "Runs until a class has everything on sale",
-            Progress.Classes.Max(zhiye => Tally.Median(tally.Of(zhiye), career => career.RunsToGrow)),
+            M_G_JueSe.Playable.Max(zhiye => Tally.Median(tally.Of(zhiye), career => career.RunsToGrow)),
             0,
             MostRunsForAnything
         );

@@ -77,7 +77,7 @@ public partial class Driver
     /// <summary>With no overlay the floor itself leads: by an arrow, then by the monsters left, then by the portal.</summary>
     private void WalkOn(M_G_Tutor_Detail page)
     {
-        var stage = GameManager.instance.node_stage.GetAll<Stage>().Single();
+        var stage = Floor;
         var hero = stage.player;
         var arrow = stage.Node.GetAll<GuideArrow>().Where(arrow => arrow.IsAhead).MinBy(arrow => arrow.Position.Y);
         var target =

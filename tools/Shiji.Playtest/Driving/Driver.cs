@@ -2,9 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Shiji.Playtest;
 
-/// <summary>Something went wrong in the game under the driver.</summary>
-public sealed class PlayFault(string message) : Exception(message);
-
 /// <summary>
 /// The real game without a window, on a virtual clock, a seed and in-memory storage.
 /// Any error that the game logs is thrown at the end of its frame.
@@ -34,6 +31,11 @@ public partial class Driver : IDisposable
     /// <summary>A real sound device, to be used instead of <see cref="Sound"/>.</summary>
     public static ISoundOutput? Speakers { get; set; }
 
+    /// <summary>The floor on show. There must be one.</summary>
+    public static Stage Floor => GameManager.instance.node_stage.GetAll<Stage>().Single();
+
+    public static StageUI Hud => GameManager.instance.ui_stage;
+
     public VirtualClock Clock { get; } = new();
     public IStorage Storage { get; }
     public SilentOutput Sound { get; private set; } = null!;
@@ -57,6 +59,13 @@ public partial class Driver : IDisposable
         Activity = new StagedActivity(new LocalActivity(Storage));
         GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity));
         ThrowLoggedErrors();
+    }
+
+    /// <summary>Overwrites the save, its backup and every other file of the data folder.</summary>
+    public void DamageFiles()
+    {
+        foreach (var file in Storage.List(""))
+            Storage.Write(file, "damaged"u8);
     }
 
     public void Step(int frames = 1)

@@ -6,11 +6,14 @@ public class FloorGame : Driver
     protected FloorGame(int seed)
         : base(seed) => Prepare();
 
-    public Stage Stage => GameManager.instance.node_stage.GetAll<Stage>().Single();
+    public Stage Stage => Floor;
     public Player Hero => Stage.player;
 
     /// <summary>The monsters that were alive when the floor was built or last resumed, in the order given.</summary>
     public List<Monster> Monsters { get; private set; } = [];
+
+    /// <summary>The weakest monster of the first room that still has one.</summary>
+    public Monster Weakest => Stage.LivingMonsters().MinBy(monster => (monster.room, monster.zhanli))!;
 
     /// <summary>A new hero on the first forest floor.</summary>
     public static FloorGame Start() => OnMap("ShuLin1");
@@ -93,7 +96,7 @@ public class FloorGame : Driver
     public BaoXiang AddChest(string kind)
     {
         var design = M_G_BaoXiang.Named(kind);
-        var chest = Templates.Instantiate<BaoXiang>("Prefabs/BaoXiang/" + design.f_prefab, Stage.node_baoxiang);
+        var chest = Templates.Instantiate<BaoXiang>(Prefabs.Chest(design), Stage.node_baoxiang);
         chest.Init(design);
         chest.baoxiang.f_pos = new Vector3(Hero.Position - new Vector2(0, 0.9f), 0);
         chest.Show(chest.baoxiang);
@@ -109,6 +112,12 @@ public class FloorGame : Driver
             Stage.AfterCanHun();
         else
             Stage.AfterXuanZe();
+    }
+
+    public void WaveAllChoicesAway()
+    {
+        while (TopWindow != null)
+            WaveChoiceAway();
     }
 
     /// <summary>Kills the game and brings back the floor from its last save.</summary>
@@ -160,18 +169,7 @@ public class FloorGame : Driver
         hero.f_char_zhanli = power;
         hero.f_lv = hero.f_shengwang_lv = hero.f_weapon_lv = 1;
         hero.f_dice = 5;
-        M_S_ZhuJueShuXing.Create(ShuXing.战力加值, power);
-        foreach (
-            var (key, value) in new[]
-            {
-                (ShuXing.生命, 3),
-                (ShuXing.生命上限, 3),
-                (ShuXing.法力, 60),
-                (ShuXing.法力上限, 60),
-                (ShuXing.幸运, 1),
-            }
-        )
-            M_S_ZhuJueShuXing.Create(key, value);
+        M_S_ZhuJueShuXing.CreateBasics(power, lives: 3, mana: 60);
         M_S_ZhuJueWord.CreateMissing(zhiye);
         M_S_ShenQi.CreateSlots(zhiye, openSlots: 1);
         M_S_CanHun.CreateMissing();

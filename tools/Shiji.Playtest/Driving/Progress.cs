@@ -3,8 +3,6 @@ namespace Shiji.Playtest;
 /// <summary>Writes lasting progress straight into the rows, to set a game up.</summary>
 public static class Progress
 {
-    public static readonly JueSeZhiYe[] Classes = [JueSeZhiYe.战士, JueSeZhiYe.法师];
-
     public static void SkipTutorials()
     {
         foreach (var tutorial in M_G_Tutor.All)
@@ -57,8 +55,8 @@ public static class Progress
 
     public static void SetWallet(long gold, long ore)
     {
-        ZiYuan.Add(JuWaiZiYuan.金币, gold - ZiYuan.Qty(JuWaiZiYuan.金币));
-        ZiYuan.Add(JuWaiZiYuan.矿石, ore - ZiYuan.Qty(JuWaiZiYuan.矿石));
+        ZiYuan.Add(JuWaiZiYuan.金币, gold - ZiYuan.Gold);
+        ZiYuan.Add(JuWaiZiYuan.矿石, ore - ZiYuan.Ore);
     }
 
     /// <summary>
@@ -67,7 +65,7 @@ public static class Progress
     /// </summary>
     public static void LateGame()
     {
-        foreach (var zhiye in Classes.Reverse())
+        foreach (var zhiye in M_G_JueSe.Playable.Reverse())
         {
             ClearChapters(25, zhiye);
             Train(zhiye, stars: 6);

@@ -1,5 +1,6 @@
 namespace Shiji.Playtest;
 
+/// <summary>One picture of the gallery.</summary>
 /// <param name="Name">The class on show, with ".full", ".empty" or the like for a variant.</param>
 /// <param name="Arrange">Starts a game and brings the screen up.</param>
 /// <param name="Settle">Seconds to let pass before the picture is taken.</param>
@@ -8,6 +9,8 @@ public sealed record Screen(string Name, Func<Driver> Arrange, float Settle = 1.
     /// <param name="prepare">Changes the rows before the hub first reads them.</param>
     public static Screen InHub(string name, Action<Driver> arrange, Action? prepare = null) =>
         Of(name, () => Driver.InHub(prepare), arrange);
+
+    public static Screen OnFloor(string name, Action<FloorGame> arrange) => Of(name, FloorGame.Start, arrange);
 
     /// <summary>A screen that is set up in a game from <paramref name="start"/>.</summary>
     public static Screen Of<T>(string name, Func<T> start, Action<T> arrange, float settle = 1.5f)
@@ -22,10 +25,4 @@ public sealed record Screen(string Name, Func<Driver> Arrange, float Settle = 1.
             },
             settle
         );
-}
-
-/// <summary>A family of the gallery's screens. Every class that implements it is found by itself.</summary>
-public interface IScreens
-{
-    IEnumerable<Screen> Screens { get; }
 }

@@ -1,7 +1,7 @@
 namespace Shiji.Playtest;
 
 /// <summary>A data folder that tells when the game begins to write its save, and when it has.</summary>
-public sealed class WitnessedStorage(IStorage real) : IStorage
+public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
 {
     public event Action? Saving;
     public event Action? Saved;
@@ -11,40 +11,28 @@ public sealed class WitnessedStorage(IStorage real) : IStorage
 
     private static string SaveName { get; } = DB.ToKeyString(DB.savepath);
 
-    public string PathOf(string name) => real.PathOf(name);
-
-    public bool Exists(string name) => real.Exists(name);
-
-    public long Length(string name) => real.Length(name);
-
-    public IReadOnlyList<string> List(string folder) => real.List(folder);
-
-    public void Append(string name, ReadOnlySpan<byte> bytes) => real.Append(name, bytes);
-
-    public void Delete(string name) => real.Delete(name);
-
-    public byte[] Read(string name)
+    public override byte[] Read(string name)
     {
         if (name.StartsWith(SaveName))
             Loading?.Invoke(name != SaveName);
-        return real.Read(name);
+        return base.Read(name);
     }
 
     /// <summary>The newest save, unwitnessed.</summary>
-    public byte[] ReadSave() => real.Read(SaveName);
+    public byte[] ReadSave() => base.Read(SaveName);
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public override void Write(string name, ReadOnlySpan<byte> bytes)
     {
         if (name == SaveName || name == SaveName + ".tmp")
             Saving?.Invoke();
-        real.Write(name, bytes);
+        base.Write(name, bytes);
         if (name == SaveName)
             Saved?.Invoke();
     }
 
-    public void Move(string from, string to, string? backup = null)
+    public override void Move(string from, string to, string? backup = null)
     {
-        real.Move(from, to, backup);
+        base.Move(from, to, backup);
         if (to == SaveName)
             Saved?.Invoke();
     }

@@ -18,7 +18,7 @@ public sealed class FurnishedFloor
             foreach (var (type, position) in layout.Markers)
                 Place(TemplateFor(type, map.Land), room.Slot.Center + position, room);
         }
-        Place("Prefabs/ChuKou/ChuKou", map.Exit, map.ClearingAt(map.Exit)!);
+        Place(ChuKou.Template, map.Exit, map.ClearingAt(map.Exit)!);
         Stage.surface.Rebuild();
     }
 
@@ -51,12 +51,11 @@ public sealed class FurnishedFloor
     private string TemplateFor(MarkType type, DiTuType land)
     {
         if (type is MarkType.BaoXiang or MarkType.MuXiang)
-            return "Prefabs/BaoXiang/"
-                + Next(M_G_BaoXiang.FindEntities(kind => kind.f_is_mx == (type == MarkType.MuXiang))).f_prefab;
+            return Prefabs.Chest(Next(M_G_BaoXiang.FindEntities(kind => kind.f_is_mx == (type == MarkType.MuXiang))));
         var kinds = M_G_GuaiWu.FindEntities(kind =>
             kind.f_ditu == land && kind.f_type == GuaiWuType.Boss == (type == MarkType.Boss)
         );
-        return "Prefabs/GuaiWu/" + Next(kinds).f_prefab;
+        return Prefabs.Monster(Next(kinds));
 
         T Next<T>(List<T> kinds) => kinds[Targets.Count % kinds.Count];
     }

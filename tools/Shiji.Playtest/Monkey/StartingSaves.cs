@@ -25,7 +25,7 @@ public static class StartingSaves
         else if (kind == 4)
             NearTheEnd(
                 random,
-                Progress.Classes[random.Next(2)],
+                M_G_JueSe.Playable[random.Next(2)],
                 random.Next(1, 27),
                 Endings[random.Next(Endings.Length)]
             );
@@ -80,5 +80,5 @@ public static class StartingSaves
         Floor.AfterBaoXiang();
     }
 
-    private static Stage Floor => GameManager.instance.node_stage.GetAll<Stage>().Single();
+    private static Stage Floor => Driver.Floor;
 }

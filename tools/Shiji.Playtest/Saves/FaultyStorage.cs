@@ -9,7 +9,8 @@ public enum FaultPoint
 }
 
 /// <summary>Storage whose n-th step, counted from 0, fails; if <paramref name="staysDown"/>, so does every later one.</summary>
-public sealed class FaultyStorage(IStorage inner, int failingStep, FaultPoint point, bool staysDown) : IStorage
+public sealed class FaultyStorage(IStorage inner, int failingStep, FaultPoint point, bool staysDown)
+    : ForwardingStorage(inner)
 {
     private int steps;
 
@@ -18,45 +19,35 @@ public sealed class FaultyStorage(IStorage inner, int failingStep, FaultPoint po
     /// <summary>From now on every step works.</summary>
     public bool IsMended { get; set; }
 
-    public string PathOf(string name) => inner.PathOf(name);
-
-    public bool Exists(string name) => inner.Exists(name);
-
-    public long Length(string name) => inner.Length(name);
-
-    public IReadOnlyList<string> List(string folder) => inner.List(folder);
-
-    public byte[] Read(string name)
+    public override byte[] Read(string name)
     {
         byte[] bytes = [];
-        Step(() => bytes = inner.Read(name));
+        Step(() => bytes = base.Read(name));
         return bytes;
     }
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    public override void Write(string name, ReadOnlySpan<byte> bytes)
     {
         var copy = bytes.ToArray();
-        Step(() => inner.Write(name, copy), () => inner.Write(name, copy.AsSpan(0, copy.Length / 2)));
+        Step(() => base.Write(name, copy), () => base.Write(name, copy.AsSpan(0, copy.Length / 2)));
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes)
+    public override void Append(string name, ReadOnlySpan<byte> bytes)
     {
         var copy = bytes.ToArray();
-        Step(() => inner.Append(name, copy), () => inner.Append(name, copy.AsSpan(0, copy.Length / 2)));
+        Step(() => base.Append(name, copy), () => base.Append(name, copy.AsSpan(0, copy.Length / 2)));
     }
 
-    public void Move(string from, string to, string? backup = null) =>
+    public override void Move(string from, string to, string? backup = null) =>
         Step(
-            () => inner.Move(from, to, backup),
+            () => base.Move(from, to, backup),
             () =>
             {
                 // The worst a system does: the old file has become the backup and the new one is not yet in place.
-                if (backup != null && inner.Exists(to))
-                    inner.Move(to, backup);
+                if (backup != null && base.Exists(to))
+                    base.Move(to, backup);
             }
         );
-
-    public void Delete(string name) => Step(() => inner.Delete(name));
 
     private void Step(Action whole, Action? half = null)
     {

@@ -65,7 +65,7 @@ public sealed class EquipmentCheck : IContentCheck
 
     private static void CheckMasteries(Findings found)
     {
-        var pairs = HeroCheck.Playable.SelectMany(_ => BasicAffixes, (zhiye, word) => (zhiye, word.f_name));
+        var pairs = M_G_JueSe.Playable.SelectMany(_ => BasicAffixes, (zhiye, word) => (zhiye, word.f_name));
         found.OneRowEach(pairs, (M_G_ZhuJueWord row) => (row.f_juese, row.f_word), "word");
         foreach (var row in M_G_ZhuJueWord.All)
         {

@@ -26,13 +26,11 @@ public sealed class HeroCheck : IContentCheck
     ];
     private static readonly string[] TalentsUnlockedByRewards = ["生命值", "额外金币", "经验加成", "神器槽位"];
 
-    internal static JueSeZhiYe[] Playable { get; } = [JueSeZhiYe.战士, JueSeZhiYe.法师];
-
     public void Run(Findings found)
     {
         CheckClasses(found);
         CheckLevels(found);
-        foreach (var zhiye in Playable)
+        foreach (var zhiye in M_G_JueSe.Playable)
             CheckWeapons(found, zhiye, CheckTraining(found, zhiye));
         CheckWarriorStart(found);
         CheckTalents(found);
@@ -40,8 +38,8 @@ public sealed class HeroCheck : IContentCheck
 
     private static void CheckClasses(Findings found)
     {
-        found.OneRowEach(Playable, (M_G_JueSe row) => row.f_juese, "juese");
-        foreach (var row in M_G_JueSe.All.Where(row => Playable.Contains(row.f_juese)))
+        found.OneRowEach(M_G_JueSe.Playable, (M_G_JueSe row) => row.f_juese, "juese");
+        foreach (var row in M_G_JueSe.All.Where(row => M_G_JueSe.Playable.Contains(row.f_juese)))
         {
             found.Filled(row, row.f_showname);
             found.Positive(row, row.f_hp);

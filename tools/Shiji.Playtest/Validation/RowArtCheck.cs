@@ -50,7 +50,7 @@ public sealed partial class RowArtCheck : IContentCheck
 
     private static IEnumerable<string> Looks(M_Q_JueSeShengWang row)
     {
-        string[] folders = HeroCheck.Playable.Contains(row.f_juese)
+        string[] folders = M_G_JueSe.Playable.Contains(row.f_juese)
             ? ["Texture/ZhuJueCard", "Figures/ZhuJue", "Texture/TouXiang", "Texture/Fallen"]
             : ["Texture/ZhuJueCard"];
         return folders.Select(folder => $"{folder}/{row.f_prefab}");

@@ -10,12 +10,12 @@ public sealed class RowTemplateCheck : IContentCheck
         void Registered(TableRow row, string path) =>
             found.Expect(Templates.Exists(path), row, "prefab", $"the template {path}");
 
-        foreach (var row in M_Q_JueSeShengWang.FindEntities(row => HeroCheck.Playable.Contains(row.f_juese)))
+        foreach (var row in M_Q_JueSeShengWang.FindEntities(row => M_G_JueSe.Playable.Contains(row.f_juese)))
         foreach (var folder in (string[])["Prefabs/ZhuJue/", HeroModel.Folder, "Prefabs/GuaJiPlayer/"])
             Registered(row, folder + row.f_prefab);
         foreach (var row in M_G_DiTu.All)
-            Registered(row, "Prefabs/Stage/" + row.f_prefab);
+            Registered(row, Prefabs.Floor(row.f_prefab));
         foreach (var row in M_G_Room.All)
-            Registered(row, "Prefabs/Room/" + row.f_prefab);
+            Registered(row, Prefabs.Room(row.f_prefab));
     }
 }

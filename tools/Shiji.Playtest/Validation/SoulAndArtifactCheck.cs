@@ -104,7 +104,7 @@ public sealed class SoulAndArtifactCheck : IContentCheck
                 .Select(n => (zhiye == JueSeZhiYe.战士 ? "SQ_ZhanShi" : "SQ_FaShi") + n);
 
         found.HasRows<M_G_ShenQi>(["幸运蹄铁", .. ArtifactsTestedByName.Values]);
-        found.OneRowEach(HeroCheck.Playable.SelectMany(Classes), (M_G_ShenQi row) => row.f_iclass, "iclass");
+        found.OneRowEach(M_G_JueSe.Playable.SelectMany(Classes), (M_G_ShenQi row) => row.f_iclass, "iclass");
         foreach (var row in M_G_ShenQi.All)
         {
             found.Filled(row, row.f_showname);

@@ -17,9 +17,6 @@ public class Bar : Box
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
-    public Tween TweenFill(float to, float duration) =>
-        this.TweenValue(() => FillAmount, to, duration, value => FillAmount = value);
-
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);

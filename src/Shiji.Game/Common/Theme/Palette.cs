@@ -10,6 +10,7 @@ public enum Tone
     Quiet,
 }
 
+/// <summary>The colours of the interface.</summary>
 public static class Palette
 {
     public static readonly Color Outline = Color.Hex("#2b1d2e");

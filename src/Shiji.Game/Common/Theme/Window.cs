@@ -5,8 +5,8 @@ public abstract class Window : View
 {
     private const string Folder = "Prefabs/Windows/";
 
-    public static IEnumerable<Type> Kinds =>
-        typeof(Window).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Window)) && !type.IsAbstract);
+    public static IReadOnlyList<Type> Kinds { get; } =
+    [.. typeof(Window).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Window)) && !type.IsAbstract)];
 
     public static T Open<T>(Node parent)
         where T : Window => Templates.Instantiate<T>(Folder + typeof(T).Name, parent);

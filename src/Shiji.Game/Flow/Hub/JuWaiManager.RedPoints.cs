@@ -2,8 +2,6 @@ namespace Shiji.Game;
 
 public sealed partial class JuWaiManager
 {
-    private static readonly JueSeZhiYe[] Classes = [JueSeZhiYe.战士, JueSeZhiYe.法师];
-
     public Node redpoint_juese = null!;
     public Node redpoint_tianfu = null!;
     public Node redpoint_maoxian = null!;
@@ -11,16 +9,13 @@ public sealed partial class JuWaiManager
     public Node redpoint_chengjiu = null!;
     public Node redpoint_gonggao = null!;
 
-    private static long Gold => ZiYuan.Qty(JuWaiZiYuan.金币);
-    private static long Ore => ZiYuan.Qty(JuWaiZiYuan.矿石);
-
     public static void CheckJueSe() =>
-        Shown?.redpoint_juese.Active = ChengJiu.isUnlock(ChengJiu._角色) && Classes.Any(HasCharacterErrand);
+        Shown?.redpoint_juese.Active = ChengJiu.isUnlock(ChengJiu._角色) && M_G_JueSe.Playable.Any(HasCharacterErrand);
 
     public static void CheckTianFu() =>
         Shown?.redpoint_tianfu.Active =
             ChengJiu.isUnlock(ChengJiu._天赋)
-            && M_Q_JueSeTianFu.All.Any(talent => talent.f_unlock && !talent.f_ison && Gold >= talent.Price);
+            && M_Q_JueSeTianFu.All.Any(talent => talent.f_unlock && !talent.f_ison && ZiYuan.Gold >= talent.Price);
 
     public static void CheckMaoXian() => Shown?.redpoint_maoxian.Active = M_S_GuaJi.Only.IsFull;
 
@@ -28,8 +23,8 @@ public sealed partial class JuWaiManager
         Shown?.redpoint_chengjiu.Active = M_Q_ChengJiu.All.Any(row => row.f_is_clear && !row.f_is_get);
 
     public static void CheckGongFang() =>
-        Shown?.redpoint_gongfang.Active = Classes
-            .Where(M_Q_JueSeShengWang.IsClassUnlocked)
+        Shown?.redpoint_gongfang.Active = M_G_JueSe
+            .Playable.Where(M_Q_JueSeShengWang.IsClassUnlocked)
             .Any(zhiye => CanStrengthen(zhiye) || CanReroll(zhiye));
 
     /// <summary>The letter takes the gold pack's place once that is claimed.</summary>
@@ -37,7 +32,8 @@ public sealed partial class JuWaiManager
     {
         var option = M_Q_Option.Only;
         var open = ChengJiu.isUnlock(ChengJiu._角色);
-        instance.btn_xinjian.Active = open && option.f_taptap_status != -1 && option.f_get_libao && Ads.OnFullChannel;
+        instance.btn_xinjian.Active =
+            open && option.f_taptap_status != W_XinJian.NeverAgain && option.f_get_libao && Ads.OnFullChannel;
         instance.btn_libao.Active = open && !option.f_get_libao;
     }
 
@@ -46,13 +42,13 @@ public sealed partial class JuWaiManager
         ChengJiu.isUnlock(ChengJiu._强化)
         && M_G_WeaponLv.Current(zhiye).Next is { } next
         && M_Q_JueSeShengWang.Current(zhiye).f_stars >= next.f_tiaojian_zhujuelv
-        && Ore >= next.f_cost;
+        && ZiYuan.Ore >= next.f_cost;
 
     /// <summary>The class's weapon has an empty affix slot, and there is ore to fill it.</summary>
     public static bool CanReroll(JueSeZhiYe zhiye) =>
         ChengJiu.isUnlock(ChengJiu._洗炼)
         && M_Q_WeaponWord.Count(word => word.f_juese == zhiye) < M_G_WeaponLv.Current(zhiye).f_qty_citiao
-        && Ore >= W_GongFang.GetXiLianCost(zhiye);
+        && ZiYuan.Ore >= W_GongFang.GetXiLianCost(zhiye);
 
     public static bool HasEmptyArtifactSlot(JueSeZhiYe zhiye) =>
         ChengJiu.isUnlock(ChengJiu._神器)
@@ -62,13 +58,13 @@ public sealed partial class JuWaiManager
     public static bool HasCharacterErrand(JueSeZhiYe zhiye) =>
         M_Q_JueSeShengWang.IsClassUnlocked(zhiye)
             ? CanAffordTraining(zhiye) || HasEmptyArtifactSlot(zhiye)
-            : Ore >= M_G_JueSe.Of(zhiye).f_cost_unlock;
+            : ZiYuan.Ore >= M_G_JueSe.Of(zhiye).f_cost_unlock;
 
     private static bool CanAffordTraining(JueSeZhiYe zhiye)
     {
         var best = M_Q_FuBen.BestClearedBy(zhiye);
         var reached = (best?.Next ?? best)?.f_nandu ?? NanDu.普通;
         var current = M_Q_JueSeShengWang.Current(zhiye);
-        return Gold >= current.f_exp && current.Next?.f_xianzhi_nandu <= reached;
+        return ZiYuan.Gold >= current.f_exp && current.Next?.f_xianzhi_nandu <= reached;
     }
 }

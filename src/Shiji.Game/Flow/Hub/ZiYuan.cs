@@ -3,6 +3,9 @@ namespace Shiji.Game;
 /// <summary>The hub's wallet. It never refuses and never saves: callers do both.</summary>
 public static class ZiYuan
 {
+    public static long Gold => Qty(JuWaiZiYuan.金币);
+    public static long Ore => Qty(JuWaiZiYuan.矿石);
+
     public static long Qty(JuWaiZiYuan kind) => RowOf(kind).f_qty;
 
     public static void Add(JuWaiZiYuan kind, long value) => Store(kind, Num.Add(Qty(kind), value));

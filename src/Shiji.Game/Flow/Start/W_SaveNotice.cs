@@ -14,11 +14,7 @@ public sealed class W_SaveNotice : Window
         return window;
     }
 
-    public void Close()
-    {
-        SE.click.Play();
-        Dismiss();
-    }
+    public void Close() => ClickAndDismiss();
 
     protected override Node Build() =>
         Dialog(

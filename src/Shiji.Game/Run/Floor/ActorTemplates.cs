@@ -35,15 +35,15 @@ public static class ActorTemplates
             RegisterHero<P_FaShi>($"fashi{number}", "skill_fashi");
         }
         foreach (var kind in M_G_GuaiWu.All)
-            Templates.Register("Prefabs/GuaiWu/" + kind.f_prefab, () => Monster.Build(kind));
+            Templates.Register(Prefabs.Monster(kind), () => Monster.Build(kind));
         foreach (var kind in M_G_BaoXiang.All)
-            Templates.Register("Prefabs/BaoXiang/" + kind.f_prefab, () => BaoXiang.Build(kind));
+            Templates.Register(Prefabs.Chest(kind), () => BaoXiang.Build(kind));
         Templates.Register(ChuKou.Template, ChuKou.Build);
         RegisterEffects();
     }
 
     private static void RegisterHero<T>(string look, string skillIcon)
-        where T : Player, new() => Templates.Register("Prefabs/ZhuJue/" + look, () => new T().Build(look, skillIcon));
+        where T : Player, new() => Templates.Register(Prefabs.Hero(look), () => new T().Build(look, skillIcon));
 
     private static void RegisterEffects()
     {

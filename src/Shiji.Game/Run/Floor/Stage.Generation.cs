@@ -33,7 +33,7 @@ public sealed partial class Stage
     /// <summary>Lays a room over its slot: its markers join the floor's, the rest is decoration.</summary>
     private void PlaceRoom(StagePreset slot, string layout)
     {
-        var room = Templates.Instantiate("Prefabs/Room/" + layout, node_zhuangshi);
+        var room = Templates.Instantiate(Prefabs.Room(layout), node_zhuangshi);
         room.WorldPosition = slot.Node.WorldPosition;
         foreach (var marker in room.GetAll<StagePreset>(includeInactive: true))
         {
@@ -108,8 +108,7 @@ public sealed partial class Stage
         return monster;
     }
 
-    private Monster SpawnMonster(M_G_GuaiWu kind) =>
-        Templates.Instantiate<Monster>("Prefabs/GuaiWu/" + kind.f_prefab, node_enemy);
+    private Monster SpawnMonster(M_G_GuaiWu kind) => Templates.Instantiate<Monster>(Prefabs.Monster(kind), node_enemy);
 
     public void RandomMonsterValue(Monster monster, int room, int number, int count, M_G_GuanQia guanqia)
     {
@@ -210,5 +209,5 @@ public sealed partial class Stage
     }
 
     private BaoXiang SpawnChest(M_G_BaoXiang kind) =>
-        Templates.Instantiate<BaoXiang>("Prefabs/BaoXiang/" + kind.f_prefab, node_baoxiang);
+        Templates.Instantiate<BaoXiang>(Prefabs.Chest(kind), node_baoxiang);
 }

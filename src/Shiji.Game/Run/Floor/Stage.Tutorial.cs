@@ -4,17 +4,6 @@ public sealed partial class Stage
 {
     private const float TutorTargetReach = 1.25f;
 
-    private static readonly (ShuXing Key, double Value)[] TutorAttributes =
-    [
-        (ShuXing.战力加值, 50),
-        (ShuXing.战力倍率, 1),
-        (ShuXing.生命, 3),
-        (ShuXing.生命上限, 3),
-        (ShuXing.法力, 60),
-        (ShuXing.法力上限, 60),
-        (ShuXing.幸运, 1),
-    ];
-
     private List<Tutor_Target> tutorTargets = [];
 
     /// <summary>Runs the fixed tutorial floor, whose hero and monsters stand in the template.</summary>
@@ -40,8 +29,7 @@ public sealed partial class Stage
         zhujue.f_lv = zhujue.f_shengwang_lv = 1;
         zhujue.f_dice = 5;
         zhujue.f_ditu_type = DiTuType.树林;
-        foreach (var (key, value) in TutorAttributes)
-            M_S_ZhuJueShuXing.Create(key, value);
+        M_S_ZhuJueShuXing.CreateBasics(zhujue.f_char_zhanli, lives: 3, mana: 60);
         M_S_ZhuJueWord.CreateMissing(JueSeZhiYe.战士);
         M_S_ShenQi.CreateSlots(JueSeZhiYe.战士, openSlots: 1);
         M_S_CanHun.CreateMissing();

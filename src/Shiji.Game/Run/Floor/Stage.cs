@@ -147,7 +147,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
 
     private IEnumerable<Target> Targets() => [.. LivingMonsters(), .. UnopenedChests()];
 
-    private Player SpawnHero() => Templates.Instantiate<Player>("Prefabs/ZhuJue/" + zhujue.f_prefab, node_player);
+    private Player SpawnHero() => Templates.Instantiate<Player>(Prefabs.Hero(zhujue.f_prefab), node_player);
 
     /// <summary>Makes this the current floor, with its hero.</summary>
     private void Begin(Player hero)

@@ -69,7 +69,7 @@ public sealed class AchievementTests
         hero.attr.core.jianshang = 0.1f;
         ChengJiu.KillInLianZhan();
         ChengJiu.AddGaiLiang();
-        foreach (var zhiye in Progress.Classes)
+        foreach (var zhiye in M_G_JueSe.Playable)
         {
             hero.zhujue.f_charactor = zhiye;
             Array.ForEach(events, happen => happen(hero));

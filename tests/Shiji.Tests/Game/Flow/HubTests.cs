@@ -153,7 +153,7 @@ public sealed class HubTests
     {
         using var game = Driver.InHub(() => Progress.ClearChapters(1));
         M_Q_FuBen.Named("普通1").Override("f_guaji_gold", "2");
-        var before = ZiYuan.Qty(JuWaiZiYuan.金币);
+        var before = ZiYuan.Gold;
 
         game.Clock.Advance(TimeSpan.FromSeconds(away));
         game.Tap("idle chest");
@@ -162,7 +162,7 @@ public sealed class HubTests
         game.Tap("领取");
 
         DB.Load();
-        Assert.Equal((before + 2 * paid, 0), (ZiYuan.Qty(JuWaiZiYuan.金币), M_S_GuaJi.Only.AccruedSeconds));
+        Assert.Equal((before + 2 * paid, 0), (ZiYuan.Gold, M_S_GuaJi.Only.AccruedSeconds));
         Assert.False(Hub.redpoint_maoxian.Active);
     }
 
@@ -171,7 +171,7 @@ public sealed class HubTests
     {
         using var game = Driver.InHub(() => Progress.ClearChapters(1));
         M_Q_FuBen.Named("普通1").Override("f_guaji_gold", "2");
-        var before = ZiYuan.Qty(JuWaiZiYuan.金币);
+        var before = ZiYuan.Gold;
         game.Clock.Advance(TimeSpan.FromHours(9));
 
         game.Tap("idle chest");
@@ -179,7 +179,7 @@ public sealed class HubTests
         game.TopWindow!.Node.Destroy();
         game.WatchAd();
 
-        Assert.Equal(before + 4 * 28_800, ZiYuan.Qty(JuWaiZiYuan.金币));
+        Assert.Equal(before + 4 * 28_800, ZiYuan.Gold);
     }
 
     [Fact]

@@ -68,17 +68,17 @@ public sealed class RunLifecycleTests
     {
         using var game = Driver.InRun(chapter: 4);
         (Hero.f_stage, Hero.f_gold) = (stage, 500);
-        var before = ZiYuan.Qty(JuWaiZiYuan.金币);
+        var before = ZiYuan.Gold;
 
         GameManager.GameOver(Hero);
-        var (result, paid) = (game.TopWindow, ZiYuan.Qty(JuWaiZiYuan.金币));
+        var (result, paid) = (game.TopWindow, ZiYuan.Gold);
         GameManager.GameOver(Hero);
         Assert.Same(result, Assert.Single(game.Windows));
         game.Relaunch();
 
         var chapter = M_Q_FuBen.AtTotalIndex(4)!;
         Assert.True(paid > before);
-        Assert.Equal((paid, 0), (ZiYuan.Qty(JuWaiZiYuan.金币), M_S_ZhuJue.CountEntities));
+        Assert.Equal((paid, 0), (ZiYuan.Gold, M_S_ZhuJue.CountEntities));
         Assert.Equal((won, stage + 1), (chapter.f_zhanshi_clear, chapter.f_zhanshi_best));
         Assert.Equal((won, won), (chapter.Next!.f_zhanshi_unlock, M_S_GuaJi.Only.f_fuben == chapter));
         Assert.Single(Scene.World.GetAll<GuaJi>());
@@ -122,7 +122,7 @@ public sealed class RunLifecycleTests
         Progress.SetWallet(gold: 200, ore: 0);
 
         GameManager.ExitStage();
-        Assert.Equal(("角色", 1000), (GameManager.instance.tutor.current?.f_name, ZiYuan.Qty(JuWaiZiYuan.金币)));
+        Assert.Equal(("角色", 1000), (GameManager.instance.tutor.current?.f_name, ZiYuan.Gold));
         game.Tap("下一步");
         Assert.Null(GameManager.instance.tutor.current);
 

@@ -24,8 +24,7 @@ public sealed class StartTests
     public void A_damaged_save_holds_the_start_until_its_notice_is_dismissed()
     {
         using var game = Driver.InHub();
-        foreach (var file in game.Storage.List(""))
-            game.Storage.Write(file, "damaged"u8);
+        game.DamageFiles();
 
         game.Restart();
         game.Wait(3);
@@ -41,12 +40,12 @@ public sealed class StartTests
     {
         using var game = Driver.InRun();
         (M_S_ZhuJue.Only.f_fuben, M_S_ZhuJue.Only.f_gold) = (null, 35);
-        var gold = ZiYuan.Qty(JuWaiZiYuan.金币);
+        var gold = ZiYuan.Gold;
         DB.Save();
 
         game.Relaunch();
 
-        Assert.Equal((gold + 35, 0), (ZiYuan.Qty(JuWaiZiYuan.金币), M_S_ZhuJue.CountEntities));
+        Assert.Equal((gold + 35, 0), (ZiYuan.Gold, M_S_ZhuJue.CountEntities));
         Assert.Single(Scene.World.GetAll<GuaJi>());
     }
 
@@ -90,13 +89,10 @@ public sealed class StartTests
         CS.CreateArchive(DB.getSavePath(), "cloud_save", "progress", "time");
         CS.action = null;
         game.Step(3);
-        foreach (var file in game.Storage.List(""))
-        {
-            if (save == "deleted")
-                game.Storage.Delete(file);
-            else if (save == "damaged")
-                game.Storage.Write(file, "damaged"u8);
-        }
+        if (save == "deleted")
+            game.Storage.List("").ToList().ForEach(game.Storage.Delete);
+        else if (save == "damaged")
+            game.DamageFiles();
 
         game.Restart();
         game.Step(3);

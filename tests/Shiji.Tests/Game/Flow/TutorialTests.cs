@@ -4,7 +4,7 @@ namespace Shiji.Tests;
 
 public sealed class TutorialTests
 {
-    private static TutorManager Tutor => GameManager.instance.tutor;
+    private static TutorManager Tutor => Driver.Tutor;
 
     [Fact]
     public void Pages_turn_by_action_or_by_their_key_and_the_end_is_saved_once()

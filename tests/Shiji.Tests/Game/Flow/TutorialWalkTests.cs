@@ -4,7 +4,7 @@ namespace Shiji.Tests;
 public sealed class TutorialWalkTests
 {
     private static TutorManager Tutor => Driver.Tutor;
-    private static Player Hero => GameManager.instance.node_stage.GetAll<Player>().Single();
+    private static Player Hero => Driver.Floor.player;
 
     [Fact]
     public void A_newcomer_is_led_into_the_first_chapter_and_what_the_pages_say_is_true()
@@ -22,7 +22,7 @@ public sealed class TutorialWalkTests
             return false;
         });
         Assert.True(powers is [< 400, >= 400], $"The skill must decide the last fight: {string.Join(", ", powers)}");
-        Assert.True(ZiYuan.Qty(JuWaiZiYuan.金币) > 0);
+        Assert.True(ZiYuan.Gold > 0);
 
         FollowEveryPage(game, "开始游戏");
         Assert.Equal("普通1", M_S_ZhuJue.Only.f_fuben?.f_name);

@@ -114,7 +114,7 @@ public sealed class LocalActivityTests : IDisposable
         Press(cloud, "更新存档");
         ZiYuan.Add(JuWaiZiYuan.矿石, 5);
         Press(cloud, "下载存档");
-        Assert.Equal(5, ZiYuan.Qty(JuWaiZiYuan.矿石));
+        Assert.Equal(5, ZiYuan.Ore);
         Press(cloud, "删除存档");
         Assert.Contains("\"uuid\":\"\"", Press(cloud, "存档列表"));
     }

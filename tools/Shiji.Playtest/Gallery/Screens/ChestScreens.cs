@@ -52,9 +52,8 @@ public sealed class ChestScreens : IScreens
             Opened("W_BaoXiang08.full", "普通词条宝箱", OfferFive),
             Opened("W_BaoXiang09", "属性宝箱", FillBag),
             Opened("W_MuXiang", "木箱"),
-            Screen.Of(
+            Screen.OnFloor(
                 "W_BaoXiangCommon",
-                FloorGame.Start,
                 game => GameManager.ShowWindow<W_BaoXiangCommon>().Init(game.AddChest("普通词条宝箱"), game.Hero)
             ),
         ];

@@ -5,28 +5,29 @@ public sealed class ChoiceScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
         [
-            OnFloor("W_LevelUpZhuangBei", game => Select(game, Equipment(game, level: 9))),
-            OnFloor("W_LevelUpZhuangBei.four", game => FullestEquipment(game, items: 3)),
-            OnFloor("W_LevelUpZhuangBei.full", game => FullestEquipment(game, items: 4)),
-            OnFloor("W_LevelUpCiTiao", game => Select(game, Masteries(game))),
-            OnFloor("W_LevelUpCiTiao.four", game => FullestMasteries(game, "力量", "圣光", "创世", "星辰")),
-            OnFloor("W_LevelUpCiTiao.full", game => FullestMasteries(game, "力量", "雷霆", "圣光", "创世", "星辰")),
-            OnFloor("W_CiTiaoLvUpDetail", _ => MasteryTable("星辰", points: 2)),
-            OnFloor("W_CiTiaoLvUpDetail.empty", _ => MasteryTable("力量", points: 0)),
-            OnFloor("W_SelectCanHun", game => Select(game, Souls(game))),
-            OnFloor("W_SelectCanHun.full", FullestSouls),
-            OnFloor("W_CanHunQiYue.empty", game => Pact(game, learned: 0)),
-            OnFloor("W_CanHunQiYue.full", game => Pact(game, M_G_CanHun.CountEntities - 4)),
-            OnFloor("W_CanHunQiYue.detail", SoulDetail),
-            OnFloor("W_CanHunQiYue.codex", Codex),
-            OnFloor("W_CanHunQiYue.longest", LongestCodexEntry),
-            OnFloor("W_ShenQiDetail", game => Artifact(game, M_G_ShenQi.GetEntity(0))),
-            OnFloor("W_ShenQiDetail.full", game => Artifact(game, M_G_ShenQi.All.MaxBy(Bulk)!)),
-            OnFloor("W_SelectShenQi.empty", game => Artifacts(game, unlocked: 0)),
-            OnFloor("W_SelectShenQi.full", FullestArtifacts),
+            Screen.OnFloor("W_LevelUpZhuangBei", game => Select(game, Equipment(game, level: 9))),
+            Screen.OnFloor("W_LevelUpZhuangBei.four", game => FullestEquipment(game, items: 3)),
+            Screen.OnFloor("W_LevelUpZhuangBei.full", game => FullestEquipment(game, items: 4)),
+            Screen.OnFloor("W_LevelUpCiTiao", game => Select(game, Masteries(game))),
+            Screen.OnFloor("W_LevelUpCiTiao.four", game => FullestMasteries(game, "力量", "圣光", "创世", "星辰")),
+            Screen.OnFloor(
+                "W_LevelUpCiTiao.full",
+                game => FullestMasteries(game, "力量", "雷霆", "圣光", "创世", "星辰")
+            ),
+            Screen.OnFloor("W_CiTiaoLvUpDetail", _ => MasteryTable("星辰", points: 2)),
+            Screen.OnFloor("W_CiTiaoLvUpDetail.empty", _ => MasteryTable("力量", points: 0)),
+            Screen.OnFloor("W_SelectCanHun", game => Select(game, Souls(game))),
+            Screen.OnFloor("W_SelectCanHun.full", FullestSouls),
+            Screen.OnFloor("W_CanHunQiYue.empty", game => Pact(game, learned: 0)),
+            Screen.OnFloor("W_CanHunQiYue.full", game => Pact(game, M_G_CanHun.CountEntities - 4)),
+            Screen.OnFloor("W_CanHunQiYue.detail", SoulDetail),
+            Screen.OnFloor("W_CanHunQiYue.codex", Codex),
+            Screen.OnFloor("W_CanHunQiYue.longest", LongestCodexEntry),
+            Screen.OnFloor("W_ShenQiDetail", game => Artifact(game, M_G_ShenQi.GetEntity(0))),
+            Screen.OnFloor("W_ShenQiDetail.full", game => Artifact(game, M_G_ShenQi.All.MaxBy(Bulk)!)),
+            Screen.OnFloor("W_SelectShenQi.empty", game => Artifacts(game, unlocked: 0)),
+            Screen.OnFloor("W_SelectShenQi.full", FullestArtifacts),
         ];
-
-    private static Screen OnFloor(string name, Action<FloorGame> arrange) => Screen.Of(name, FloorGame.Start, arrange);
 
     private static void Nothing() { }
 

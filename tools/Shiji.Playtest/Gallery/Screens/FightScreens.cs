@@ -24,8 +24,8 @@ public sealed class FightScreens : IScreens
     private static void Streak(FloorGame game)
     {
         while (game.Stage.lianzhan_qty < 4)
-            Fight(game, Weakest(game));
-        Approach(game, Weakest(game));
+            Fight(game, game.Weakest);
+        Approach(game, game.Weakest);
     }
 
     private static void Guard(FloorGame game)
@@ -45,13 +45,10 @@ public sealed class FightScreens : IScreens
 
     private static void Shards(FloorGame game)
     {
-        Fight(game, Weakest(game));
+        Fight(game, game.Weakest);
         game.Wait(1);
         game.Hero.UseSkill(true);
     }
-
-    private static Monster Weakest(FloorGame game) =>
-        game.Stage.LivingMonsters().MinBy(monster => (monster.room, monster.zhanli))!;
 
     private static void Approach(FloorGame game, Monster monster)
     {
@@ -65,7 +62,6 @@ public sealed class FightScreens : IScreens
     {
         Approach(game, monster);
         game.WaitUntil(() => game.Hero.canMove);
-        while (game.TopWindow != null)
-            game.WaveChoiceAway();
+        game.WaveAllChoicesAway();
     }
 }

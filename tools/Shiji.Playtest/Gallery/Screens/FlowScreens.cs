@@ -30,15 +30,15 @@ public sealed class FlowScreens : IScreens
 
     private static Driver WithDamagedSave()
     {
-        var storage = Driver.InHub().Storage;
-        foreach (var file in storage.List(""))
-            storage.Write(file, "damaged"u8);
-        return new Driver(storage: storage);
+        var game = Driver.InHub();
+        game.DamageFiles();
+        game.Restart();
+        return game;
     }
 
     private static void Reach(int chapter)
     {
-        Progress.ClearChapters(chapter, Progress.Classes[(chapter + 1) % 2]);
+        Progress.ClearChapters(chapter, M_G_JueSe.Playable[(chapter + 1) % 2]);
         Progress.Train(M_S_GuaJi.Only.f_juese, stars: 2 * chapter - 1);
         Progress.SetWallet(gold: 2480 * chapter * chapter, ore: 135 * chapter);
         M_S_GuaJi.Only.f_guajia_time -= 5000 * chapter;

@@ -1,3 +1,5 @@
+using static Shiji.Playtest.Driver;
+
 namespace Shiji.Playtest;
 
 /// <summary>The run's HUD and the windows that its buttons open.</summary>
@@ -19,27 +21,25 @@ public sealed class HudScreens : IScreens
 
     public IEnumerable<Screen> Screens =>
         [
-            Screen.Of("StageUI", FloorGame.Start, _ => { }),
+            Screen.OnFloor("StageUI", _ => { }),
             Screen.Of("StageUI.boss", BossFloor, AddBuffs),
             Screen.Of("StageUI.streak", () => FloorGame.OnMap("ShaMo1", floor: 1, power: 9000), StartStreak),
             Screen.Of("StageUI.full", BossFloor, FillToTheBrim),
             Tapped("W_Pause", "pause"),
             Tapped("W_Pause.confirm", "pause", "放弃挑战"),
             Screen.Of("W_Pause.endless", () => FloorGame.OnMap("HuangDi1", floor: 11), game => game.Tap("pause")),
-            Screen.Of("W_Pause.tutorial", FloorGame.Start, PauseWithoutChapter),
+            Screen.OnFloor("W_Pause.tutorial", PauseWithoutChapter),
             Tapped("W_UseSkill", "skill"),
             Screen.Of("W_UseSkill.locked", () => FloorGame.OnMap("DiLao1", zhiye: JueSeZhiYe.法师), OpenSpentSkill),
             Tapped("W_Ads2", "add gold"),
             Tapped("W_Ads2.mana", "add mana"),
-            Screen.Of("W_Ads2.empty", FloorGame.Start, OpenSpentOffer),
-            Screen.Of("W_BuffDesc", FloorGame.Start, OpenBuff),
+            Screen.OnFloor("W_Ads2.empty", OpenSpentOffer),
+            Screen.OnFloor("W_BuffDesc", OpenBuff),
             .. HelpTabs.Select((tab, page) => Tapped($"W_ShuoMing.{page}", "help", tab)),
         ];
 
-    private static StageUI Hud => GameManager.instance.ui_stage;
-
     private static Screen Tapped(string name, params string[] buttons) =>
-        Screen.Of(name, FloorGame.Start, game => Array.ForEach(buttons, game.Tap));
+        Screen.OnFloor(name, game => Array.ForEach(buttons, game.Tap));
 
     private static FloorGame BossFloor() =>
         FloorGame.OnMap(

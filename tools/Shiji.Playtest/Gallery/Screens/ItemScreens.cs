@@ -4,36 +4,37 @@ public sealed class ItemScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
         [
-            OnFloor("W_StagePlayer.empty", game => OpenPanel(game)),
+            Screen.OnFloor("W_StagePlayer.empty", game => OpenPanel(game)),
             Loaded("W_StagePlayer.full", game => OpenPanel(game)),
             Screen.Of(
                 "W_StagePlayer.locked",
                 () => FloorGame.OnMap("DiLao1", zhiye: JueSeZhiYe.法师),
                 OpenUnderCyclops
             ),
-            OnFloor("W_ZhuangBeiDetail.empty", game => Detail().InitZhuangBei(game.Hero, Plain(), () => { })),
+            Screen.OnFloor("W_ZhuangBeiDetail.empty", game => Detail().InitZhuangBei(game.Hero, Plain(), () => { })),
             Loaded("W_ZhuangBeiDetail.full", game => game.Tap(OpenPanel(game).scroll_item.items[0])),
             Loaded("W_ZhuangBeiDetail.worn", game => game.Tap(OpenPanel(game).list_equip[0])),
-            OnFloor("W_ZhuangBeiDetail.get", game => Detail().InitGet(game.Hero, Plain(), () => { })),
-            OnFloor("W_ZhuangBeiDetail.improved", ShowImproved),
+            Screen.OnFloor("W_ZhuangBeiDetail.get", game => Detail().InitGet(game.Hero, Plain(), () => { })),
+            Screen.OnFloor("W_ZhuangBeiDetail.improved", ShowImproved),
             Screen.Of(
                 "W_ZhuangBeiDetail.codex",
                 () => Driver.InHub(),
                 _ => Detail().InitTuJian(Richest(ZhuangBeiType.手套))
             ),
-            OnFloor("W_ZhuangBeiCiTiaoDetail.empty", _ => Breakdown(M_S_ZhuangBei.EquippedIn(ZhuangBeiType.武器)!)),
-            OnFloor("W_ZhuangBeiCiTiaoDetail.full", _ => Breakdown(Fullest(ZhuangBeiType.头盔))),
-            OnFloor("W_CiTiaoDetail.empty", game => TapInPanel(game, "词条")),
+            Screen.OnFloor(
+                "W_ZhuangBeiCiTiaoDetail.empty",
+                _ => Breakdown(M_S_ZhuangBei.EquippedIn(ZhuangBeiType.武器)!)
+            ),
+            Screen.OnFloor("W_ZhuangBeiCiTiaoDetail.full", _ => Breakdown(Fullest(ZhuangBeiType.头盔))),
+            Screen.OnFloor("W_CiTiaoDetail.empty", game => TapInPanel(game, "词条")),
             Loaded("W_CiTiaoDetail.full", UnfoldSecondAffix),
-            OnFloor("W_PlayerShuXIng.empty", game => TapInPanel(game, "属性")),
+            Screen.OnFloor("W_PlayerShuXIng.empty", game => TapInPanel(game, "属性")),
             Loaded("W_PlayerShuXIng.full", game => TapInPanel(game, "属性")),
-            OnFloor("W_WeaponDetail.empty", game => TapInPanel(game, "weapon")),
+            Screen.OnFloor("W_WeaponDetail.empty", game => TapInPanel(game, "weapon")),
             Loaded("W_WeaponDetail.full", game => TapInPanel(game, "weapon")),
         ];
 
-    private static Screen OnFloor(string name, Action<FloorGame> arrange) => Screen.Of(name, FloorGame.Start, arrange);
-
-    private static Screen Loaded(string name, Action<FloorGame> arrange) => OnFloor(name, LoadHero + arrange);
+    private static Screen Loaded(string name, Action<FloorGame> arrange) => Screen.OnFloor(name, LoadHero + arrange);
 
     /// <summary>The best of everything, worn and in the bag, at full mastery.</summary>
     public static void LoadHero(FloorGame game)

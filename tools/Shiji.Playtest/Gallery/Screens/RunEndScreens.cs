@@ -8,9 +8,9 @@ public sealed class RunEndScreens : IScreens
             Screen.Of("W_StageWin.full", () => AtLastFloor("噩梦3", JueSeZhiYe.法师), WinWithEverything, settle: 2),
             Screen.Of("W_StageWin.difficulty", () => AtLastFloor("普通4"), TurnToDifficulty),
             Screen.Of("W_StageLost", () => AtLastFloor("普通1"), game => game.Hero.GameOver()),
-            Screen.Of("W_StageLost.empty", FloorGame.Start, game => game.Hero.GameOver()),
+            Screen.OnFloor("W_StageLost.empty", game => game.Hero.GameOver()),
             Screen.Of("W_WuJinMoShi", () => AtLastFloor("噩梦3"), AskForEndless),
-            Screen.Of("W_AdsFuHuo", FloorGame.Start, game => GameManager.ShowWindow<W_AdsFuHuo>().Init(game.Hero)),
+            Screen.OnFloor("W_AdsFuHuo", game => GameManager.ShowWindow<W_AdsFuHuo>().Init(game.Hero)),
         ];
 
     private static FloorGame AtLastFloor(string chapter, JueSeZhiYe zhiye = JueSeZhiYe.战士)

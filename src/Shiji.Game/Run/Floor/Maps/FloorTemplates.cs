@@ -6,9 +6,9 @@ public static class FloorTemplates
     public static void Register()
     {
         foreach (var name in Content.Names(FloorMap.Folder, ".txt"))
-            Templates.Register("Prefabs/Stage/" + name, () => BuildStage(FloorMap.Load(name)).Node);
+            Templates.Register(Prefabs.Floor(name), () => BuildStage(FloorMap.Load(name)).Node);
         foreach (var name in Content.Names(RoomLayout.Folder, ".txt"))
-            Templates.Register("Prefabs/Room/" + name, () => BuildRoom(RoomLayout.Load(name)));
+            Templates.Register(Prefabs.Room(name), () => BuildRoom(RoomLayout.Load(name)));
     }
 
     /// <summary>The empty floor with its markers. A map's extras are left to whoever knows what they mean.</summary>

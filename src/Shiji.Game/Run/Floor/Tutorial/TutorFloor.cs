@@ -8,13 +8,13 @@ public static class TutorFloor
     /// <summary>An arrow stands this far before its target, where it is seen from the room below.</summary>
     private static readonly Vector2 ArrowLead = new(0, -0.9f);
 
-    public static void Register() => Templates.Register("Prefabs/Stage/" + Map, Build);
+    public static void Register() => Templates.Register(Prefabs.Floor(Map), Build);
 
     private static Node Build()
     {
         var map = FloorMap.Load(Map);
         var stage = FloorTemplates.BuildStage(map);
-        var hero = Templates.Instantiate("Prefabs/ZhuJue/zhanshi1", stage.node_player);
+        var hero = Templates.Instantiate(Prefabs.Hero("zhanshi1"), stage.node_player);
         hero.With(Spot("英雄", new Vector2(0, 0.55f), new Vector2(1.3f, 1.6f))).Position = map.Start;
         var portal = Templates.Instantiate(ChuKou.Template, stage.node_baoxiang).Hidden();
         portal.Having(new Tutor_Pos("传送门")).Position = map.Exit;
@@ -42,10 +42,7 @@ public static class TutorFloor
                     exp = Parse<long>(exp),
                     room = extra.Room,
                 };
-                var monster = Templates.Instantiate(
-                    "Prefabs/GuaiWu/" + M_G_GuaiWu.Named(kind).f_prefab,
-                    stage.node_enemy
-                );
+                var monster = Templates.Instantiate(Prefabs.Monster(M_G_GuaiWu.Named(kind)), stage.node_enemy);
                 monster.Having(values).Having(new Tutor_Pos(anchor)).Position = place;
                 break;
             case ("target", [var key, var arrows]):

@@ -31,8 +31,6 @@ public sealed class W_ChengJiu_Option : View
 
     public void LingQu() => action?.Invoke(chengjiu);
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         Plate(
                 Palette.Parchment,

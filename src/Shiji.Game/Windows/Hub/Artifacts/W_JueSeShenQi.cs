@@ -51,12 +51,5 @@ public sealed partial class W_JueSeShenQi : Window
         Dismiss();
     }
 
-    internal static void Reset() =>
-        (W_JueSeShenQi_CaoWei.action, W_JueSeShenQi_Option.action, W_JueSeShenQiDetail_CaoWei.action) = (
-            null,
-            null,
-            null
-        );
-
     private void UpdateMarks() => scrollView.items.ForEach(cell => cell.UpdateSelected());
 }

@@ -18,8 +18,6 @@ public sealed class W_EnterStage_NanDuOption(NanDu nandu) : View
 
     public void OnClick() => action?.Invoke(nandu);
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         btn = SmallButton(
                 nandu.ToString(),

@@ -40,8 +40,6 @@ public sealed class W_EnterStage_Option(int index) : View
             GameResult.Show("请先通关前面的章节", ResultType.NORMAL);
     }
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         TapArea(
                 OnClick,

@@ -54,8 +54,6 @@ public sealed class W_JueSeCard(JueSeZhiYe zhiye, Vector2 size) : View
         action?.Invoke(zhiye);
     }
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         TapArea(
                 OnClick,

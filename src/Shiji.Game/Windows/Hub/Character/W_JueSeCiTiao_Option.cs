@@ -18,7 +18,5 @@ public sealed class W_JueSeCiTiao_Option : AffixBand
 
     public override void OnClick() => action?.Invoke(this);
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() => Band(112, Spacer(), Pill(text_shuxing = Text(size: Sizes.Smallest)));
 }

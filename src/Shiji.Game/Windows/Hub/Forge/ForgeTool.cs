@@ -35,11 +35,10 @@ public abstract class ForgeTool : Window
         return true;
     }
 
-    protected static void ShowCost(Label label, long price) =>
-        label.ShowPrice(OreText(price), ZiYuan.Qty(JuWaiZiYuan.矿石) >= price);
+    protected static void ShowCost(Label label, long price) => label.ShowPrice(OreText(price), ZiYuan.Ore >= price);
 
     /// <summary>The hub's own counter is dimmed behind the window.</summary>
-    protected void ShowOre() => text_ore.Text = OreText(ZiYuan.Qty(JuWaiZiYuan.矿石));
+    protected void ShowOre() => text_ore.Text = OreText(ZiYuan.Ore);
 
     protected static TextButton PayButton(string text, Action clicked, Label price) =>
         Button(text, Tone.Go, clicked, PriceLine(price)).Fill();

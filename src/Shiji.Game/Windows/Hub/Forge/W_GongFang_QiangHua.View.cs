@@ -25,9 +25,7 @@ public sealed partial class W_GongFang_QiangHua
                     .Tall(1200),
             ],
             btn_qianghua = PayButton("强化", QiangHua, text_cost = Text())
-                .Having(
-                    new Tutor_Pos("确认强化") { Accepts = () => nextweapon?.f_cost <= ZiYuan.Qty(JuWaiZiYuan.矿石) }
-                ),
+                .Having(new Tutor_Pos("确认强化") { Accepts = () => nextweapon?.f_cost <= ZiYuan.Ore }),
             obj_max = MaxMark("已满级").FillWidth()
         );
 }

@@ -46,8 +46,6 @@ public sealed class W_GongFang_ZhuangBeiOption : View
         action?.Invoke(zhuangbei!);
     }
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         button = TapArea(
                 OnClick,

@@ -100,8 +100,8 @@ public sealed partial class W_Ads1 : Window
         shownStamina = M_Q_Option.Only.f_tili;
         text_qty.Text = Amount.ToGrouped();
         text_tili.Text = $"{shownStamina}/{GameManager.MaxTiLi}";
-        text_gold.Text = ZiYuan.Qty(JuWaiZiYuan.金币).ToShowNumber();
-        text_shuijing.Text = ZiYuan.Qty(JuWaiZiYuan.矿石).ToShowNumber();
+        text_gold.Text = ZiYuan.Gold.ToShowNumber();
+        text_shuijing.Text = ZiYuan.Ore.ToShowNumber();
         text_cishu.Text = $"今日已领取 {slot.f_value}/{slot.f_max} 次";
         btn.Interactable = slot.f_value < slot.f_max;
         btn.Label.Text =

@@ -5,7 +5,7 @@ public sealed partial class W_XinJian : Window
 {
     private const int NotAsked = 0;
     private const int DeclinedOnce = 1;
-    private const int NeverAgain = -1;
+    public const int NeverAgain = -1;
 
     public void YES()
     {

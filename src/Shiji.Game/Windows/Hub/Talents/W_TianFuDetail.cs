@@ -43,7 +43,7 @@ public sealed class W_TianFuDetail(Action buy, Action close) : View
         if (next == null)
             return;
         (current_tianfu, cost, text_value1.Text) = (next, next.Price, next.f_value1);
-        text_cost.ShowPrice("<sprite name=icon_gold2>" + cost.ToGrouped(), ZiYuan.Qty(JuWaiZiYuan.金币) >= cost);
+        text_cost.ShowPrice("<sprite name=icon_gold2>" + cost.ToGrouped(), ZiYuan.Gold >= cost);
     }
 
     protected override Node Build() =>

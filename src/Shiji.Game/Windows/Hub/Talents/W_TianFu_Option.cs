@@ -31,7 +31,7 @@ public sealed class W_TianFu_Option(string type, string icon, Vector2 place) : V
         var bought = tianfus.Count(talent => talent.f_ison);
         var next = M_Q_JueSeTianFu.NextToBuy(type);
         Learned = bought / (float)tianfus.Count;
-        redpoint.Active = IsUnlocked && next?.Price <= ZiYuan.Qty(JuWaiZiYuan.金币);
+        redpoint.Active = IsUnlocked && next?.Price <= ZiYuan.Gold;
         glory.Active = IsUnlocked && next == null;
         text_value.Text = $"{bought}/{tianfus.Count}";
         text_value.Color =
@@ -56,8 +56,6 @@ public sealed class W_TianFu_Option(string type, string icon, Vector2 place) : V
         burst.SetTrigger("ShengJi");
         img_icon.Punch(0.35f, 0.5f);
     }
-
-    internal static void Reset() => action = null;
 
     protected override Node Build()
     {

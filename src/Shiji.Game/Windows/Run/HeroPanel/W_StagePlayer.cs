@@ -17,12 +17,6 @@ public sealed partial class W_StagePlayer : RunWindow
 
     private (Action<W_StagePlayer_ShenQi>? Click, Action<W_StagePlayer_ShenQi>? LongPress) slotActionsBelow;
 
-    internal static void Reset()
-    {
-        W_StagePlayer_EquipZhuangBei.action = W_StagePlayer_Item.action = null;
-        W_StagePlayer_ShenQi.action_click = W_StagePlayer_ShenQi.action_longpress = null;
-    }
-
     /// <param name="action_close">Runs on closing, if anything was put on or taken off.</param>
     public void Init(Player player, Action? action_close)
     {

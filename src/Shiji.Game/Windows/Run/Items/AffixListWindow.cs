@@ -5,13 +5,6 @@ public abstract class AffixListWindow : AffixTableWindow
 {
     public M_S_ZhuJueWord? current_word => (unfolded as AffixRow)?.zhujueword;
 
-    internal static void Reset() =>
-        (W_CiTiaoDetail_Option0.action, W_CiTiaoDetail_Option1.action, W_ZhuangBeiDetail_CiTiao.action_lock) = (
-            null,
-            null,
-            null
-        );
-
     /// <summary>Makes a row for each basic affix on the accepted items, the most valuable first.</summary>
     protected static List<W_CiTiaoDetail_Option1> ListAffixes(Func<M_S_ZhuangBei, bool> accepts, Node parent)
     {

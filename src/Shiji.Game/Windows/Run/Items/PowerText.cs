@@ -1,5 +1,6 @@
 namespace Shiji.Game;
 
+/// <summary>How a change of power is written.</summary>
 public static class PowerText
 {
     /// <summary>A gain of power in green or a loss in red, for a dark ground; empty when nothing changes.</summary>

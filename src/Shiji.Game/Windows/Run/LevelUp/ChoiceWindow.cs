@@ -12,9 +12,6 @@ public abstract partial class ChoiceWindow : RunWindow
 
     private bool CanPayReroll => player.zhujue.f_dice >= shuaxindice_qty;
 
-    internal static void Reset() =>
-        (W_LevelUp_Option.action, W_LevelUpCiTiao_Option.action, W_SelectShenQi_Option.action) = (null, null, null);
-
     public virtual void UpdateButtons()
     {
         btn_xuanze.Interactable = HasSelection;

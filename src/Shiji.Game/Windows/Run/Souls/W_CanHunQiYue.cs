@@ -9,9 +9,6 @@ public sealed partial class W_CanHunQiYue : Window
 
     private bool tujian_first = true;
 
-    internal static void Reset() =>
-        (W_CanHunQiYue_Type.action, W_CanHunQiYue_Option1.action, W_CanHunQiYue_Option2.action) = (null, null, null);
-
     public void Init(Player player)
     {
         this.player = player;

@@ -9,7 +9,7 @@ public class TutorialFloorTests
         game.Stage.Node.Destroy();
         DB.DeleteRunRows();
         var stage = FloorTemplates.BuildStage(FloorMap.Load("ShuLin1"));
-        Templates.Instantiate("Prefabs/ZhuJue/zhanshi1", stage.node_player);
+        Templates.Instantiate(Prefabs.Hero("zhanshi1"), stage.node_player);
         var portal = Templates.Instantiate(ChuKou.Template, stage.node_baoxiang).Hidden();
         GameManager.instance.node_stage.Add(stage.Node);
         stage.ui = GameManager.instance.ui_stage;

@@ -94,7 +94,7 @@ public class WholeFloorTests
     private static void PlayRound(FloorGame game, Action? atTheBlow = null)
     {
         var hero = game.Hero;
-        hero.Tap(game.Stage.LivingMonsters().MinBy(monster => (monster.room, monster.zhanli))!.Position);
+        hero.Tap(game.Weakest.Position);
         game.WaitUntil(() => !hero.canMove);
         game.Wait(1 / Stage.speed);
         atTheBlow?.Invoke();
@@ -106,8 +106,7 @@ public class WholeFloorTests
 
         void Settle()
         {
-            while (game.TopWindow != null)
-                game.WaveChoiceAway();
+            game.WaveAllChoicesAway();
             game.Wait(0.3f);
         }
     }

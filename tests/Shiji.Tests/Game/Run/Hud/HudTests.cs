@@ -1,11 +1,10 @@
+using static Shiji.Playtest.Driver;
 using static Shiji.Tests.Foe;
 
 namespace Shiji.Tests;
 
 public sealed class HudTests
 {
-    private static StageUI Hud => GameManager.instance.ui_stage;
-
     [Fact]
     public void The_hud_follows_a_kill_a_loss_and_a_cast()
     {

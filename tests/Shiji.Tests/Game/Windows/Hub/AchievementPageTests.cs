@@ -20,7 +20,7 @@ public sealed class AchievementPageTests
 
         Assert.Equal([chain[0].f_reward_desc, chain[1].f_reward_desc], GameResult.Lines);
         game.Relaunch();
-        Assert.Equal(chain[0].f_reward_value + chain[1].f_reward_value, ZiYuan.Qty(JuWaiZiYuan.金币));
+        Assert.Equal(chain[0].f_reward_value + chain[1].f_reward_value, ZiYuan.Gold);
         Assert.Equal([chain[2]], chain.Where(row => row.f_is_show));
     }
 

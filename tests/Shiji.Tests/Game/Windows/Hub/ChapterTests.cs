@@ -62,10 +62,7 @@ public sealed class ChapterTests
         game.Tap("扫荡上一章");
         game.Relaunch();
 
-        Assert.Equal(
-            (11250, paid.f_shengwang_exp, 60),
-            (ZiYuan.Qty(JuWaiZiYuan.金币), ZiYuan.Qty(JuWaiZiYuan.矿石), M_Q_Option.Only.f_tili)
-        );
+        Assert.Equal((11250, paid.f_shengwang_exp, 60), (ZiYuan.Gold, ZiYuan.Ore, M_Q_Option.Only.f_tili));
     }
 
     [Fact]

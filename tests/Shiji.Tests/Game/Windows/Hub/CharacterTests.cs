@@ -5,8 +5,6 @@ public sealed class CharacterTests
     private const JueSeZhiYe Warrior = JueSeZhiYe.战士;
     private const JueSeZhiYe Mage = JueSeZhiYe.法师;
 
-    private static long Gold => ZiYuan.Qty(JuWaiZiYuan.金币);
-
     [Fact]
     public void A_double_tap_trains_once_and_the_next_run_starts_stronger()
     {
@@ -22,7 +20,7 @@ public sealed class CharacterTests
         Assert.Equal($"{power + gain}", game.Find<W_JueSe>()!.text_zhanli.Text);
         Assert.Null(game.TopWindow);
         game.Relaunch();
-        Assert.Equal(49_000, Gold);
+        Assert.Equal(49_000, ZiYuan.Gold);
         game.EnterRun();
         Assert.Equal(power + gain, M_S_ZhuJue.Only.f_char_zhanli);
     }
@@ -43,18 +41,18 @@ public sealed class CharacterTests
         );
         game.Tap("训练");
         Assert.Equal(affordable ? null : (AdsType?)AdsType.金币, game.Find<W_Ads1>()?.adsType);
-        Assert.Equal(affordable ? (2, 0) : (1, gold), (page.current_shengwang.f_lv, Gold));
+        Assert.Equal(affordable ? (2, 0) : (1, gold), (page.current_shengwang.f_lv, ZiYuan.Gold));
     }
 
     [Fact]
     public void A_star_needs_the_class_s_own_clear_and_a_new_look_is_presented()
     {
-        using var game = OnPage(8, 50_000, () => Array.ForEach(Progress.Classes, zhiye => Progress.Train(zhiye, 2)));
+        using var game = OnPage(8, 50_000, () => Array.ForEach(M_G_JueSe.Playable, zhiye => Progress.Train(zhiye, 2)));
         var page = game.Find<W_JueSe>()!;
 
         game.TapInTurn("法师", "盗贼", "升星");
         Assert.Equal(["需先通关「困难」难度"], GameResult.Lines);
-        Assert.Equal((50_000, false, false), (Gold, page.redpoint.Active, page.btn_xunlian.Active));
+        Assert.Equal((50_000, false, false), (ZiYuan.Gold, page.redpoint.Active, page.btn_xunlian.Active));
 
         game.TapInTurn("战士");
         game.Tap("升星");
@@ -88,7 +86,7 @@ public sealed class CharacterTests
         Assert.IsType<W_JieSuoJueSe>(game.TopWindow);
         Assert.Equal((true, false), (page.btn_xunlian.Active, page.juese_cards[1].img_back.Grey));
         game.Relaunch();
-        Assert.Equal((true, 7), (M_Q_JueSeShengWang.IsClassUnlocked(Mage), ZiYuan.Qty(JuWaiZiYuan.矿石)));
+        Assert.Equal((true, 7), (M_Q_JueSeShengWang.IsClassUnlocked(Mage), ZiYuan.Ore));
     }
 
     [Fact]

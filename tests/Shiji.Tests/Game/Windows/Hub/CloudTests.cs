@@ -8,7 +8,6 @@ public sealed class CloudTests : IDisposable
     private readonly Driver game = Driver.InHub();
 
     private W_CloudSave Cloud => game.Find<W_CloudSave>()!;
-    private static long Gold => ZiYuan.Qty(JuWaiZiYuan.金币);
 
     public void Dispose() => game.Dispose();
 
@@ -45,7 +44,7 @@ public sealed class CloudTests : IDisposable
         Transfer("下载");
         game.Wait(2);
 
-        Assert.Equal((100, "100"), (Gold, JuWaiManager.instance.text_gold.Text));
+        Assert.Equal((100, "100"), (ZiYuan.Gold, JuWaiManager.instance.text_gold.Text));
         Assert.Equal("进度：「普通」第一章", Cloud.text_bendi_jindu.Text);
         Assert.Equal((true, false), (Cloud.node_yunduan_normal.Active, Cloud.btn_xiazai.Interactable));
         game.Tap("close");
@@ -129,7 +128,7 @@ public sealed class CloudTests : IDisposable
 
         Assert.Equal([DownloadFailed], GameResult.Lines);
         game.Wait(13);
-        Assert.Equal((150, true), (Gold, Cloud.btn_xiazai.Interactable));
+        Assert.Equal((150, true), (ZiYuan.Gold, Cloud.btn_xiazai.Interactable));
         Assert.Equal(save, game.Storage.Read(DB.getSavePath()));
     }
 

@@ -43,6 +43,5 @@ public sealed class DoubleClickTests
         return Holdings();
     }
 
-    private static (long, long, int) Holdings() =>
-        (ZiYuan.Qty(JuWaiZiYuan.金币), ZiYuan.Qty(JuWaiZiYuan.矿石), M_Q_Option.Only.f_tili);
+    private static (long, long, int) Holdings() => (ZiYuan.Gold, ZiYuan.Ore, M_Q_Option.Only.f_tili);
 }

@@ -4,7 +4,6 @@ namespace Shiji.Tests;
 
 public sealed class ForgeTests
 {
-    private static long Ore => ZiYuan.Qty(JuWaiZiYuan.矿石);
     private static M_G_WeaponLv Weapon => M_G_WeaponLv.Current(战士);
 
     [Theory]
@@ -65,25 +64,25 @@ public sealed class ForgeTests
     {
         using var game = Driver.InLateHub();
         var price = OpenTool(game, purchase);
-        var (before, place) = (Ore, game.FindButton(purchase)!.WorldPosition);
+        var (before, place) = (ZiYuan.Ore, game.FindButton(purchase)!.WorldPosition);
 
         game.TapAt(place);
         game.Wait(0.15f);
         game.TapAt(place);
 
         game.Relaunch();
-        Assert.Equal(before - price, Ore);
+        Assert.Equal(before - price, ZiYuan.Ore);
     }
 
     [Fact]
     public void A_double_click_that_opens_a_tool_buys_nothing()
     {
         using var game = Driver.InLateHub();
-        var before = Ore;
+        var before = ZiYuan.Ore;
         game.OpenTab("工坊");
         game.Tap("强化");
         game.Tap(game.Find<W_GongFang_QiangHua>()!.btn_qianghua);
-        Assert.Equal(before, Ore);
+        Assert.Equal(before, ZiYuan.Ore);
     }
 
     [Theory]
@@ -99,7 +98,7 @@ public sealed class ForgeTests
 
         Progress.SetWallet(0, price - 1);
         game.Tap(purchase);
-        Assert.Equal((AdsType.水晶, price - 1), (game.Find<W_Ads1>()!.adsType, Ore));
+        Assert.Equal((AdsType.水晶, price - 1), (game.Find<W_Ads1>()!.adsType, ZiYuan.Ore));
         game.Tap("观看广告");
         game.WatchAd();
         game.TapInTurn("close");
@@ -107,7 +106,7 @@ public sealed class ForgeTests
 
         Progress.SetWallet(0, price);
         game.Tap(purchase);
-        Assert.Equal(0, Ore);
+        Assert.Equal(0, ZiYuan.Ore);
     }
 
     [Fact]
@@ -182,12 +181,12 @@ public sealed class ForgeTests
         var window = game.Find<W_GongFang_XiLian>()!;
         List<W_GongFang_XiLian.Word> Kept() =>
             [.. M_Q_WeaponWord.All.Select(row => new W_GongFang_XiLian.Word(row.f_citiao!, row.f_value))];
-        var (first, paid) = (Kept(), Ore);
+        var (first, paid) = (Kept(), ZiYuan.Ore);
 
         window.Close();
         game.TapInTurn("还原");
         Assert.Equal(first, Kept());
-        Assert.Equal(paid, Ore);
+        Assert.Equal(paid, ZiYuan.Ore);
 
         game.TapInTurn("洗炼");
         var draw = window.list_words;
@@ -223,7 +222,7 @@ public sealed class ForgeTests
         game.Find<W_GongFang_GaiLiang>()!.GaiLiang();
         game.TapInTurn("close");
 
-        Assert.Equal((3, 100_000 - kind.f_cost_jiakong.Sum()), (kind.f_add_gailiang, Ore));
+        Assert.Equal((3, 100_000 - kind.f_cost_jiakong.Sum()), (kind.f_add_gailiang, ZiYuan.Ore));
         Assert.Equal(
             (kind, true, false),
             (cells[^1].zhuangbei, cells[^1].obj_disabled.Active, cells[^1].button.Interactable)

@@ -4,7 +4,7 @@ public sealed class OfferTests : IDisposable
 {
     private readonly Driver game = Driver.InHub();
 
-    private static (long Gold, long Ore) Wallet => (ZiYuan.Qty(JuWaiZiYuan.金币), ZiYuan.Qty(JuWaiZiYuan.矿石));
+    private static (long Gold, long Ore) Wallet => (ZiYuan.Gold, ZiYuan.Ore);
 
     public void Dispose() => game.Dispose();
 

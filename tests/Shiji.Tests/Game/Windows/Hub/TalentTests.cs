@@ -2,8 +2,6 @@ namespace Shiji.Tests;
 
 public sealed class TalentTests
 {
-    private static long Gold => ZiYuan.Qty(JuWaiZiYuan.金币);
-
     [Fact]
     public void Each_purchase_makes_every_talent_dearer_and_shows_in_the_next_run()
     {
@@ -12,11 +10,11 @@ public sealed class TalentTests
         game.TapInTurn("铜皮");
         game.Tap("学习");
         game.Tap("学习");
-        Assert.Equal(9_000, Gold);
+        Assert.Equal(9_000, ZiYuan.Gold);
         game.TapInTurn("close", "赌徒", "学习");
 
         game.Relaunch();
-        Assert.Equal(9_000 - 1_000 - 1_200, Gold);
+        Assert.Equal(9_000 - 1_000 - 1_200, ZiYuan.Gold);
         game.EnterRun();
         Assert.Equal(7, M_S_ZhuJue.Only.f_dice);
     }
@@ -28,14 +26,14 @@ public sealed class TalentTests
         var (first, third) = (M_G_ShenQi.GetEntity(0), M_G_ShenQi.All[^1]);
         (first.f_pos, third.f_pos) = (1, 3);
         game.TapInTurn("铜皮", "学习", "学习");
-        Assert.Equal((0, false), (Gold, JuWaiManager.instance.redpoint_tianfu.Active));
+        Assert.Equal((0, false), (ZiYuan.Gold, JuWaiManager.instance.redpoint_tianfu.Active));
 
         game.TapInTurn("重置");
 
-        Assert.Equal((4_200, 1, 0), (Gold, first.f_pos, third.f_pos));
+        Assert.Equal((4_200, 1, 0), (ZiYuan.Gold, first.f_pos, third.f_pos));
         Assert.Null(game.FindButton("学习"));
         game.TapInTurn("铜皮", "学习");
-        Assert.Equal(3_200, Gold);
+        Assert.Equal(3_200, ZiYuan.Gold);
         Assert.Equal([1], M_Q_JueSeTianFu.FindEntities(row => row.f_ison).Select(row => row.f_lv));
 
         // A refund that pays for a talent only at its first price still lights the tab.

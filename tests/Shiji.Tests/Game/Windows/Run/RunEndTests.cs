@@ -4,8 +4,7 @@ namespace Shiji.Tests;
 
 public sealed class RunEndTests
 {
-    private static (long Gold, long Ore, int Stamina) Wallet =>
-        (ZiYuan.Qty(JuWaiZiYuan.金币), ZiYuan.Qty(JuWaiZiYuan.矿石), M_Q_Option.Only.f_tili);
+    private static (long Gold, long Ore, int Stamina) Wallet => (ZiYuan.Gold, ZiYuan.Ore, M_Q_Option.Only.f_tili);
 
     [Theory]
     [InlineData(true, 101, 15, 152, 45, 66)] // 151.5 goes to the even neighbour

@@ -42,8 +42,6 @@ public sealed class W_BaoXiang_Item0 : View
             action?.Invoke(zhuangbei);
     }
 
-    internal static void Reset() => action = null;
-
     protected override Node Build() =>
         btn = TapArea(
                 OnClick,

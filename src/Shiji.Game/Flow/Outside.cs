@@ -1,0 +1,4 @@
+namespace Shiji.Game;
+
+/// <summary>What comes into the game from outside. The desktop program and the headless driver differ only in this.</summary>
+public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound, IActivity Activity);
