@@ -3,7 +3,7 @@ namespace Shiji.Playtest;
 public sealed partial class Monkey
 {
     /// <summary>These end a run or a lesson early. Pressed as often as the rest, they would keep it on the first floor.</summary>
-    private static readonly string[] WaysOfGivingUp = ["确认放弃", "结束挑战", "跳过教程", "跳过引导"];
+    private static readonly string[] WaysOfGivingUp = ["确认放弃", "结束挑战", "跳过教程"];
 
     /// <summary>Presses of each kind of control since it was last free.</summary>
     private readonly Dictionary<ControlKind, int> tried = [];

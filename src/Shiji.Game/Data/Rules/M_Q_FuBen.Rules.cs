@@ -11,10 +11,16 @@ public sealed partial class M_Q_FuBen
     public M_Q_FuBen? Next => AtTotalIndex(f_total_index + 1);
     public M_Q_FuBen? Previous => AtTotalIndex(f_total_index - 1);
 
-    /// <summary>Such as "「普通」第 1 章".</summary>
-    public string FullName => $"「{f_nandu}」第 {f_fuben_index} 章";
+    public string Title => TitleOf(f_fuben_index);
+
+    /// <summary>Such as "「普通」第一章".</summary>
+    public string FullName => $"「{f_nandu}」{Title}";
 
     public bool IsClearedByAnyone => f_zhanshi_clear || f_fashi_clear || f_daozei_clear;
+
+    public static string Numeral(int index) => index is >= 1 and <= 4 ? "一二三四"[(index - 1)..index] : "";
+
+    public static string TitleOf(int index) => $"第{Numeral(index)}章";
 
     /// <param name="index">The chapter's number within the difficulty, from 1.</param>
     public static M_Q_FuBen Of(NanDu nandu, int index) =>

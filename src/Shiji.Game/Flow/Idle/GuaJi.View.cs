@@ -68,8 +68,5 @@ public sealed partial class GuaJi
     }
 
     private void ShowChapter(M_Q_FuBen chapter) =>
-        (landName.Text, chapterName.Text) = (
-            $"{chapter.f_ditutype}",
-            $"{chapter.f_nandu} · 第{chapter.f_fuben_index}章"
-        );
+        (landName.Text, chapterName.Text) = ($"{chapter.f_ditutype}", $"{chapter.f_nandu} · {chapter.Title}");
 }

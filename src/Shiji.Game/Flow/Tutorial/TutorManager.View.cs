@@ -58,7 +58,7 @@ public sealed partial class TutorManager
                 .Pinned(Side.Center)
                 .Set(panel => panel.Blocks = false),
             btn_next = SmallButton("下一步", Tone.Go, ClickNext).AtLeast(240, 96).Pinned(Side.Center),
-            btn_skip = SmallButton("跳过引导", Tone.Quiet, ClickSkip).Pinned(Side.TopRight, -16, -14),
+            btn_skip = SmallButton("跳过教程", Tone.Quiet, ClickSkip).Pinned(Side.TopRight, -16, -14),
             finger = Stack(Icon("Texture/Ui/finger", FingerSide).Animated(Bob)).Pinned(Side.Center)
         );
         holder = Stack(node.Covering().Hidden()).Covering();

@@ -23,8 +23,8 @@ public sealed class VsBar : View
     {
         Tween.Kill(Node);
         (origin_zhujue, origin_monster) = (zhanli_zhujue, zhanli_monster);
-        text_zhujue.Text = zhanli_zhujue.ToShowNumber();
-        text_monster.Text = zhanli_monster.ToShowNumber();
+        Show(text_zhujue, zhanli_zhujue);
+        Show(text_monster, zhanli_monster);
         (bar_boss.Active, bar_normal.Active) = (is_boss, !is_boss);
         Divide(Share);
     }
@@ -59,8 +59,11 @@ public sealed class VsBar : View
 
     private static Box Cap(string icon, Color color) => Disc(color, 80, Icon(icon, 58)).Set(cap => cap.Lip = 6);
 
+    /// <summary>A fatal arrow leaves the hero's power below zero.</summary>
+    private static void Show(Label label, long power) => label.Text = Math.Max(0, power).ToShowNumber();
+
     private void Count(Label label, long from, long to) =>
-        Tween.Number(Node, from, to, StageUI.CountSeconds, power => label.Text = power.ToShowNumber());
+        Tween.Number(Node, from, to, StageUI.CountSeconds, power => Show(label, power));
 
     private void Divide(float share)
     {

@@ -21,7 +21,7 @@ public sealed class Interlude(Action<bool> finished) : View
                 Picture("Texture/Services/campfire").Sized(1080, 900).Pinned(Side.Top, y: -300),
                 Column(
                         Ribbon("篝火小憩", GoldRibbon),
-                        Text("本机小憩，不是真正的广告", Sizes.Small).Colored(Palette.Muted)
+                        Text("这里没有真的广告，烤烤火就好", Sizes.Small).Colored(Palette.Muted)
                     )
                     .Spaced(0)
                     .Pinned(Side.Top, y: -150),

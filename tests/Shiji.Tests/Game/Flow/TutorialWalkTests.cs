@@ -108,7 +108,7 @@ public sealed class TutorialWalkTests
     }
 
     [Theory]
-    [InlineData("跳过引导")]
+    [InlineData("跳过教程")]
     [InlineData("pause", "跳过教程")]
     public void The_tutorial_floor_can_be_skipped_for_good(params string[] taps)
     {

@@ -22,7 +22,7 @@ public sealed partial class W_EnterStageConfirm
             Ribbon(text_zhangjie = Heading(size: Sizes.Title)),
             DarkPanel(
                     Row(img_background = Picture().Sized(ChapterLook.Size.X, ChapterLook.Size.Y), Facts()).FillWidth(),
-                    text_unlock = Caption(""),
+                    Row(Icon("Texture/Ui/check", 36), text_unlock = Caption("")).Spaced(8),
                     Pill(Text("消耗体力", Sizes.Small).Colored(Palette.Muted), text_cost = Text(size: Sizes.Large))
                         .Spaced(20)
                         .Pad(40, 8),

@@ -17,7 +17,7 @@ public sealed partial class W_EnterStageConfirm : Window
     public void Init(M_Q_FuBen fuben, JueSeZhiYe zhiye)
     {
         (this.fuben, this.zhiye) = (fuben, zhiye);
-        text_zhangjie.Text = ChapterLook.Title(fuben.f_fuben_index);
+        text_zhangjie.Text = fuben.Title;
         img_background.Sprite = Sprites.Load(ChapterLook.Picture(fuben.f_fuben_index));
         UpdateCost();
         text_nandu.Text = fuben.f_nandu.ToString();

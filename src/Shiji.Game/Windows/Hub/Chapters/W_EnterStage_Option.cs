@@ -51,7 +51,7 @@ public sealed class W_EnterStage_Option(int index) : View
                     )
                     .Covering()
                     .Pad(0),
-                Heading(ChapterLook.Title(index), 50).Pinned(Side.TopLeft, 28, -16),
+                Heading(M_Q_FuBen.TitleOf(index), 50).Pinned(Side.TopLeft, 28, -16),
                 clearedMark = Icon("Texture/Ui/check", 76).Pinned(Side.TopRight, -18, -16),
                 Column(Pill(text_best = Text(size: 28)).Pad(18, 2), Pill(text_gold = Text()).Pad(22, 0))
                     .Spaced(6)

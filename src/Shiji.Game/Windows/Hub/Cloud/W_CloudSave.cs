@@ -15,7 +15,7 @@ public sealed partial class W_CloudSave : Window
 
     private bool HasArchive => cloud_save.f_uuid != "";
 
-    public static string GetChnNumber(int number) => ChapterLook.Numeral(number);
+    public static string GetChnNumber(int number) => M_Q_FuBen.Numeral(number);
 
     public void ShangChuan() => AskFirst(upload: true, "确定上传当前本地存档并覆盖云端存档吗？");
 

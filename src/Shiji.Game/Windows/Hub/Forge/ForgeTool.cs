@@ -73,7 +73,7 @@ public abstract class ForgeTool : Window
                     )
                     .Spaced(20)
                     .Wide(1000),
-                null
+                Close
             )
-            .Set(dialog => dialog.Children[0].Add(btn_back = CornerClose(Close)));
+            .Set(dialog => btn_back = (Button)dialog.Children[0].Children[^1]);
 }

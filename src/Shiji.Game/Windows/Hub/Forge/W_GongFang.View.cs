@@ -83,7 +83,7 @@ public sealed partial class W_GongFang
 
     private Element EquipmentHalf() =>
         Column(
-                new Smithy(workpiece: 170)
+                new Smithy(workpiece: 130)
                     .FillWidth()
                     .Tall(470)
                     .Margins(bottom: -90)

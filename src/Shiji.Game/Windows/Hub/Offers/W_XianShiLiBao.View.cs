@@ -37,7 +37,7 @@ public sealed partial class W_XianShiLiBao
         var card = Well(
             Ink($"第{day + 1}天", Sizes.Large).Wide(170),
             Prize(3, "Texture/Icon/gold2", $"{gift.Gold}"),
-            Prize(1, "Texture/Icon/kuangshi", $"{gift.Ore}")
+            Prize(2, "Texture/Icon/kuangshi", $"{gift.Ore}")
         );
         if (gift.Artifact != null)
             card.Add(

@@ -8,6 +8,7 @@ public sealed partial class W_Pause
     public Button btn_tutor = null!;
     public Element node_confirm = null!;
 
+    private Element node_menu = null!;
     private Element node_skill = null!;
     private Image img_touxiang = null!;
     private Image img_skill = null!;
@@ -15,40 +16,37 @@ public sealed partial class W_Pause
     private Label text_place = null!;
     private Label text_note = null!;
 
-    protected override Node Build() =>
+    protected override Node Build() => Stack(node_menu = Menu(), node_confirm = Confirmation().Hidden()).Covering();
+
+    private Element Menu() =>
         Dialog(
-                "暂停",
-                Close,
-                Row(
-                        img_touxiang = Icon(150),
-                        Column(text_place = Ink("", Sizes.Large), text_note = Ink("", 32).Colored(Palette.FadedInk))
-                            .Spaced(4)
-                            .Aligned(Side.Left)
-                            .FillWidth()
-                    )
-                    .Spaced(28)
-                    .FillWidth(),
-                Well(
-                    new SoundSwitches(OnToggleBGM, OnToggleSE).Make(),
-                    node_skill = Column(
-                            Divider(),
-                            toggle_skill = Switch(
-                                OnToggleSkill,
-                                img_skill = Icon(64),
-                                Ink("施放技能前确认", Sizes.Large)
-                            )
-                        )
-                        .Spaced(12)
+            "暂停",
+            Close,
+            Row(
+                    img_touxiang = Icon(150),
+                    Column(text_place = Ink("", Sizes.Large), text_note = Ink("", 32).Colored(Palette.FadedInk))
+                        .Spaced(4)
+                        .Aligned(Side.Left)
                         .FillWidth()
-                ),
-                ButtonRow(
-                    btn_lost = Button("放弃挑战", Tone.Danger, Lost),
-                    btn_finish = Button("结束挑战", Tone.Confirm, Finish),
-                    btn_tutor = Button("跳过教程", Tone.Info, TutorFinish),
-                    Button("继续游戏", Tone.Go, Close)
                 )
+                .Spaced(28)
+                .FillWidth(),
+            Well(
+                new SoundSwitches(OnToggleBGM, OnToggleSE).Make(),
+                node_skill = Column(
+                        Divider(),
+                        toggle_skill = Switch(OnToggleSkill, img_skill = Icon(64), Ink("施放技能前确认", Sizes.Large))
+                    )
+                    .Spaced(12)
+                    .FillWidth()
+            ),
+            ButtonRow(
+                btn_lost = Button("放弃挑战", Tone.Danger, Lost),
+                btn_finish = Button("结束挑战", Tone.Confirm, Finish),
+                btn_tutor = Button("跳过教程", Tone.Info, TutorFinish),
+                Button("继续游戏", Tone.Go, Close)
             )
-            .With(node_confirm = Confirmation().Hidden());
+        );
 
     private Element Confirmation() =>
         Dialog(

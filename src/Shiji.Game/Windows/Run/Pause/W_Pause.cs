@@ -61,6 +61,6 @@ public sealed partial class W_Pause : Window
     private void Ask(bool shown)
     {
         SE.click.Play();
-        node_confirm.Active = shown;
+        (node_confirm.Active, node_menu.Active) = (shown, !shown);
     }
 }

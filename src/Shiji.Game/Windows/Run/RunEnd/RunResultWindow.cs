@@ -37,7 +37,7 @@ public abstract class RunResultWindow : Window
         text_chapter.Text = zhujue.f_fuben!.FullName;
         text_floor.Text = $"{zhujue.f_stage + 1}";
         text_level.Text = $"{zhujue.f_lv}";
-        text_power.Text = PowerOf(zhujue).ToShowNumber();
+        text_power.Text = Math.Max(0, PowerOf(zhujue)).ToShowNumber();
     }
 
     protected Image Report() =>

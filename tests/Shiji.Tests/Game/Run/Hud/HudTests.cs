@@ -6,6 +6,15 @@ namespace Shiji.Tests;
 public sealed class HudTests
 {
     [Fact]
+    public void The_power_bar_never_reads_below_zero()
+    {
+        using var game = TestGame.OnFloor(30, Goblin(240));
+        Hud.vsBar.UpdateVS(-50, 240);
+        game.Wait(0.3f);
+        Assert.Equal("0", Hud.vsBar.text_zhujue.Text);
+    }
+
+    [Fact]
     public void The_hud_follows_a_kill_a_loss_and_a_cast()
     {
         using var game = TestGame.OnFloor(30, Goblin(30) with { Gold = 25, Exp = 1 }, Goblin(240));

@@ -110,6 +110,20 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void A_tap_beside_a_tool_closes_it_unless_a_draw_awaits_its_answer()
+    {
+        using var game = Driver.InLateHub();
+        var beside = Driver.Canvas.Min + new Vector2(4);
+        game.TapInTurn("工坊", "洗炼", "洗炼");
+        game.TapAt(beside);
+        Assert.IsType<W_GongFang_XiLian>(game.TopWindow);
+
+        game.TapInTurn("保存");
+        game.TapAt(beside);
+        Assert.Null(game.Find<W_GongFang_XiLian>());
+    }
+
+    [Fact]
     public void What_is_forged_outlasts_a_restart_and_goes_into_the_next_run()
     {
         using var game = Driver.InLateHub();
