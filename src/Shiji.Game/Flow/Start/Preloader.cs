@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Shiji.Game;
 
 /// <summary>
-/// Reads the art, shapes the floors and makes the music in the background while the start screen shows. Nothing waits for it:
-/// whatever is drawn before its turn has come is read on the spot, and that is also where a broken file is reported.
+/// Reads the art, shapes the floors and makes the music in the background while the start screen shows.
+/// Nothing waits for it: whatever is drawn before its turn is read on the spot, which also reports a broken file.
 /// </summary>
 public static class Preloader
 {
