@@ -6,7 +6,6 @@ public sealed class AudioClip(string path, Func<Waveform> recipe)
     private static readonly Dictionary<string, AudioClip> Registered = [];
     private readonly Lazy<Waveform> waveform = new(recipe);
 
-    public string Path => path;
     public string Name => path[(path.LastIndexOf('/') + 1)..];
     public bool IsReady => waveform.IsValueCreated;
 

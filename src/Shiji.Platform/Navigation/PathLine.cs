@@ -9,8 +9,6 @@ public sealed class PathLine() : Node("PathLine")
 
     private readonly List<Vector2> points = [];
 
-    public IReadOnlyList<Vector2> Points => points;
-
     public void Show(IReadOnlyList<Vector2> corners)
     {
         points.Clear();

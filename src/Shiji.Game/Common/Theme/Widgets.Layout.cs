@@ -50,6 +50,13 @@ public static partial class Widgets
 
     public static Label Colored(this Label label, Color color) => label.Set(l => l.Color = color);
 
+    /// <summary>Counts from one number to another, in place of any count that is still running.</summary>
+    public static void CountBetween(this Label label, long from, long to, float seconds)
+    {
+        Tween.Kill(label);
+        Tween.Number(label, from, to, seconds, shown => label.Text = shown.ToShowNumber());
+    }
+
     public static Label Wrapping(this Label label) => label.Set(l => l.Wraps = true);
 
     public static Image Picture(string? path = null) => new(path == null ? null : Sprites.Load(path));

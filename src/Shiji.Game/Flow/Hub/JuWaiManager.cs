@@ -132,13 +132,7 @@ public sealed partial class JuWaiManager : View
             tili_detail.Node.Active = false;
     }
 
-    private static void Count(Label? counter, long origin, long target)
-    {
-        if (counter == null)
-            return;
-        Tween.Kill(counter);
-        Tween.Number(counter, origin, target, 0.5f / Stage.speed, value => counter.Text = value.ToShowNumber());
-    }
+    private static void Count(Label? counter, long origin, long target) => counter?.CountBetween(origin, target, 0.5f / Stage.speed);
 
     private static void ShowAtOnce(Label counter, JuWaiZiYuan kind)
     {

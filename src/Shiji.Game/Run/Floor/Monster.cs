@@ -125,8 +125,7 @@ public sealed partial class Monster : Target
             return;
         var before = zhanli;
         zhanli = Num.Add(zhanli, up);
-        Tween.Kill(text_zhanli);
-        Tween.Number(text_zhanli, before, zhanli, 0.3f / Stage.speed, shown => text_zhanli.Text = shown.ToShowNumber());
+        text_zhanli.CountBetween(before, zhanli, 0.3f / Stage.speed);
         text_zhanli.Parent!.Punch(0.35f, 0.45f / Stage.speed);
     }
 

@@ -162,9 +162,7 @@ public sealed partial class Stage
 
     private void PresetWoodenBoxes()
     {
-        var bonuses = Enum.GetValues<MuXiangType>()
-            .Where(bonus => bonus != MuXiangType.生命 || zhujue.f_stage >= 3)
-            .ToList();
+        var bonuses = MuXiangJson.KindsOn(zhujue.f_stage);
         List<MuXiangType> bag = [.. bonuses, .. bonuses];
         var kind = M_G_BaoXiang.Require(kind => kind.f_is_mx);
         foreach (var marker in Markers(MarkType.MuXiang))

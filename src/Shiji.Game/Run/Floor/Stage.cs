@@ -182,7 +182,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
             ShowHeroEffect("arrive");
         player.OnEnterStageFinish();
         if (is_tutor)
-            Tutor.StartTutor("新手关卡", ExitTutorStage, TutorEvent);
+            Tutor.StartTutor(TutorManager.FirstFloor, ExitTutorStage, TutorEvent);
         else if (isNew && zhujue.f_stage > 0)
             Tutor.StartTutor("下一层", null, null);
         OfferPendingChoice();

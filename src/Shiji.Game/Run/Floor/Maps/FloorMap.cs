@@ -144,8 +144,10 @@ public sealed class FloorMap
 /// <param name="Slot">The part of it in which things stand.</param>
 public sealed record Clearing(int Number, RoomType? Type, Rect Bounds, Rect Slot);
 
+/// <summary>Where a passage meets a clearing.</summary>
 public sealed record Doorway(Clearing Clearing, Vector2 Position);
 
+/// <summary>A way between two clearings, from the lower to the upper.</summary>
 public sealed record Passage(Doorway From, Doorway To)
 {
     public Vector2 Middle => (From.Position + To.Position) / 2;

@@ -56,8 +56,7 @@ public sealed partial class W_StagePlayer : RunWindow
     {
         var old = zhanli;
         (has_change, zhanli) = (true, player.attr.external.base_zhanli);
-        Tween.Kill(text_zhanli);
-        Tween.Number(text_zhanli, old, zhanli, 0.5f / Stage.speed, shown => text_zhanli.Text = shown.ToShowNumber());
+        text_zhanli.CountBetween(old, zhanli, 0.5f / Stage.speed);
         if (zhanli > old)
         {
             GameResult.Show("<sprite name=icon_zhanli>+" + (zhanli - old).ToShowNumber(), ResultType.GOOD);

@@ -3,18 +3,13 @@ namespace Shiji.Game;
 /// <summary>The wooden box: one free bonus.</summary>
 public sealed partial class W_MuXiang : ChestWindow
 {
-    private const int FirstFloorWithLives = 3;
-
     public MuXiangJson json = null!;
 
     private Bonus? Content => Bonus.Of((MuXiangType)json.type);
 
     public MuXiangJson RandomMuXiang()
     {
-        var types = Enum.GetValues<MuXiangType>()
-            .Where(type => type != MuXiangType.生命 || player.zhujue.f_stage >= FirstFloorWithLives)
-            .ToList();
-        var offer = MuXiangJson.Of(Rng.Rules.Pick(types));
+        var offer = MuXiangJson.Of(Rng.Rules.Pick(MuXiangJson.KindsOn(player.zhujue.f_stage)));
         // A box that draws for itself is a little richer than one the floor filled.
         if (offer.type == (int)MuXiangType.金币加成)
             offer.value = 0.25f;
