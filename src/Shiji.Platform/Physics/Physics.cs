@@ -1,5 +1,6 @@
 namespace Shiji.Platform;
 
+/// <summary>Finds colliders in the world. Nothing here moves or collides.</summary>
 public static class Physics
 {
     /// <summary>The active colliders, oldest first.</summary>

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Shiji.Platform;
 
+/// <summary>The data folder in use, and what is built from its plain operations.</summary>
 public static class Storage
 {
     public static IStorage Current { get; set; } = new MemoryStorage();

@@ -21,6 +21,7 @@ public sealed class ValidatorTests : DataFixture
     [InlineData(typeof(HeroCheck), "Q_JueSeTianFu", null, "type", "金币加成")]
     [InlineData(typeof(SoulAndArtifactCheck), "G_ShenQi", "时空沙漏", "qianzhi", "精进Ⅳ")]
     [InlineData(typeof(SoulAndArtifactCheck), "G_CanHun", "精进Ⅰ", "iclass", "CH_JinBi01")]
+    [InlineData(typeof(EffectClassCheck), "G_ShenQi", "时空沙漏", "iclass", "CH_JinBi01")]
     [InlineData(typeof(FloorCheck), "Q_FuBen", null, "boss", "地精普")]
     [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "不屈石心", "reward_param", "nothing")]
     [InlineData(typeof(AchievementCheck), "Q_ChengJiu", "普通怪_1", "desc", "击杀7只普通怪物")]

@@ -42,7 +42,9 @@ public static class ArtCatalogue
     {
         // Compared with the listing, so that a wrong capital is found on every file system.
         var named = Fixed.SelectMany(list => list.Names.Split(' ').Select(name => $"{list.Folder}/{name}"));
-        return [.. named.Concat(Things().Select(thing => thing.Path)).Concat(Reused()).Except(Drawn)];
+        var inRows = new Findings();
+        new RowArtCheck().Run(inRows);
+        return [.. named.Except(Drawn), .. inRows.Problems.Select(problem => problem.ToString())];
     }
 
     /// <summary>Files of one folder that show the same picture, and different things that name the same file.</summary>
@@ -68,16 +70,6 @@ public static class ArtCatalogue
             .. M_G_ZhuangBeiWord.All.Select(row => (row.f_showname, "Texture/FuWen/" + row.f_png)),
             .. M_G_ShenQi.All.Select(row => (row.f_name, "Texture/ShenQi/" + row.f_png)),
             .. M_G_CanHun.All.Select(row => (row.f_iclass, "Texture/CanHun/" + row.f_icon)),
-        ];
-
-    /// <summary>What many rows rightly share: a look over several training levels, a kind of reward.</summary>
-    private static IEnumerable<string> Reused() =>
-        [
-            .. from row in M_Q_JueSeShengWang.All
-            where row.f_juese != JueSeZhiYe.盗贼
-            from folder in (string[])["Figures/ZhuJue", "Texture/ZhuJueCard", "Texture/TouXiang", "Texture/Fallen"]
-            select $"{folder}/{row.f_prefab}",
-            .. M_Q_ChengJiu.All.Where(row => row.f_reward_icon != "").Select(row => "Texture/" + row.f_reward_icon),
         ];
 
     private static string Fingerprint(string path)

@@ -117,9 +117,7 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
         if (holds)
             return;
         var layout = map.ClearingAt(place) is { } room ? floor.Layouts.GetValueOrDefault(room)?.Text.Name : null;
-        var problem = map
-            .Text.Fault(map.Text.CellAt(place), layout == null ? expected : $"{expected} (with {layout})")
-            .Problem;
-        found.Expect(false, problem.File, problem.Line, problem.Column, problem.Expected);
+        var wanted = layout == null ? expected : $"{expected} (with {layout})";
+        found.Add(map.Text.Fault(map.Text.CellAt(place), wanted).Problem);
     }
 }

@@ -1,23 +1,21 @@
 namespace Shiji.Playtest;
 
-/// <summary>Every effect class that a row names exists.</summary>
+/// <summary>Every effect class that a row names exists, and is of the row's kind.</summary>
 public sealed class EffectClassCheck : IContentCheck
 {
     public void Run(Findings found)
     {
-        var classes = typeof(DB)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract)
-            .Select(type => type.Name)
-            .ToHashSet();
-        foreach (var artifact in M_G_ShenQi.All)
-            found.Cell(
-                artifact,
-                artifact.f_iclass,
-                classes.Contains,
-                $"a class of the game, not \"{artifact.f_iclass}\""
-            );
-        foreach (var soul in M_G_CanHun.FindEntities(soul => soul.f_lv == 1))
-            found.Cell(soul, soul.f_iclass, classes.Contains, $"a class of the game, not \"{soul.f_iclass}\"");
+        var (artifacts, souls) = (NamesOf<SQ_Common>(), NamesOf<CanHunCommon>());
+        foreach (var row in M_G_ShenQi.All)
+            found.Cell(row, row.f_iclass, artifacts.Contains, $"an artifact's class, not \"{row.f_iclass}\"");
+        foreach (var row in M_G_CanHun.FindEntities(soul => soul.f_lv == 1))
+            found.Cell(row, row.f_iclass, souls.Contains, $"a soul's class, not \"{row.f_iclass}\"");
     }
+
+    private static HashSet<string> NamesOf<T>() =>
+        [
+            .. from type in typeof(T).Assembly.GetTypes()
+            where !type.IsAbstract && type.IsSubclassOf(typeof(T))
+            select type.Name,
+        ];
 }

@@ -11,6 +11,8 @@ public sealed class Findings
 
     public IReadOnlyList<DataProblem> Problems => problems;
 
+    public void Add(DataProblem problem) => problems.Add(problem);
+
     public bool Expect(bool holds, string file, int line, string column, string expected)
     {
         if (!holds)

@@ -3,9 +3,6 @@ namespace Shiji.Playtest;
 /// <summary>Chapters, and the floors, monsters and chests that a floor is drawn from.</summary>
 public sealed class FloorCheck : IContentCheck
 {
-    private const int Floors = 100;
-    private const int FloorsOfAChapter = 5;
-
     private static readonly string[] Bosses =
     [
         "半人马",
@@ -90,10 +87,10 @@ public sealed class FloorCheck : IContentCheck
 
     private static void CheckFloors(Findings found)
     {
-        found.OneRowEach(Enumerable.Range(1, Floors), (M_G_GuanQia row) => row.f_lv, "lv");
+        found.OneRowEach(Enumerable.Range(1, GameManager.TrueEndlessFloors), (M_G_GuanQia row) => row.f_lv, "lv");
         foreach (var row in M_G_GuanQia.All)
         {
-            found.OneOf(row, row.f_has_boss, [row.f_lv % FloorsOfAChapter == 0]);
+            found.OneOf(row, row.f_has_boss, [row.f_lv % GameManager.ChapterFloors == 0]);
             found.Positive(row, row.f_guaiwu_exp);
             found.Positive(row, row.f_beilv);
             found.Budget(row, row.f_gailiang_cost, EquipmentCheck.BasicAffixes, 1);

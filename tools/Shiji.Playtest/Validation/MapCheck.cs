@@ -46,13 +46,7 @@ public sealed class MapCheck : IContentCheck
             }
             catch (MapFault fault)
             {
-                found.Expect(
-                    false,
-                    fault.Problem.File,
-                    fault.Problem.Line,
-                    fault.Problem.Column,
-                    fault.Problem.Expected
-                );
+                found.Add(fault.Problem);
             }
         }
         return all;

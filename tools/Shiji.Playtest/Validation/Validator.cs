@@ -1,5 +1,6 @@
 namespace Shiji.Playtest;
 
+/// <summary>Runs the content checks on freshly loaded tables.</summary>
 public static class Validator
 {
     public static IEnumerable<IContentCheck> Checks =>

@@ -132,7 +132,8 @@ public sealed partial class JuWaiManager : View
             tili_detail.Node.Active = false;
     }
 
-    private static void Count(Label? counter, long origin, long target) => counter?.CountBetween(origin, target, 0.5f / Stage.speed);
+    private static void Count(Label? counter, long origin, long target) =>
+        counter?.CountBetween(origin, target, 0.5f / Stage.speed);
 
     private static void ShowAtOnce(Label counter, JuWaiZiYuan kind)
     {
