@@ -32,15 +32,19 @@ public class WholeRunTests
         }
     }
 
-    [Fact]
-    public void The_length_of_a_frame_does_not_change_a_run()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    public void The_length_of_a_frame_does_not_change_a_run(int seed)
     {
         Assert.Equal(Play(Driver.FrameSeconds), Play(BotPlay.LongFrame));
 
-        static string Play(float frame)
+        string Play(float frame)
         {
-            using var game = BotPlay.NewGame(seed: 5, frame);
-            return System.Text.Json.JsonSerializer.Serialize(new CarefulBot(game, seed: 5).PlayRun());
+            using var game = BotPlay.NewGame(seed, frame);
+            return System.Text.Json.JsonSerializer.Serialize(new CarefulBot(game, seed).PlayRun());
         }
     }
 
