@@ -7,7 +7,14 @@ public sealed class Dimming : Component
 
     private static long liftedInFrame = -1;
 
+    private double shownAt;
+
+    /// <summary>False while a tap could still be the second half of the double click that opened the window.</summary>
+    public bool HasSettled => Time.Now - shownAt >= PressGuard.Seconds;
+
     internal static void Reset() => liftedInFrame = -1;
+
+    protected override void OnEnable() => shownAt = Time.Now;
 
     protected override void Start()
     {

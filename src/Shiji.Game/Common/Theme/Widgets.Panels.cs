@@ -45,16 +45,18 @@ public static partial class Widgets
         Ribbon(sprite == RedRibbon ? Heading(title, Sizes.Title) : Text(title, Sizes.Title), sprite);
 
     /// <summary>Dims the screen and keeps presses from what lies below. A tap beside the content runs <paramref name="tapped"/>.</summary>
-    public static Button Backdrop(Action? tapped, params IEnumerable<Node> children) =>
-        new Button
-        {
-            Color = Palette.Backdrop.Faded(0.84f),
-            ShowsState = false,
-            Clicked = tapped,
-        }
-            .Covering()
-            .Having(new Dimming())
-            .With(children);
+    public static Button Backdrop(Action? tapped, params IEnumerable<Node> children)
+    {
+        var dimming = new Dimming();
+        var backdrop = new Button { Color = Palette.Backdrop.Faded(0.84f), ShowsState = false };
+        if (tapped != null)
+            backdrop.Clicked = () =>
+            {
+                if (dimming.HasSettled)
+                    tapped();
+            };
+        return backdrop.Covering().Having(dimming).With(children);
+    }
 
     /// <summary>A parchment window that only its own buttons close.</summary>
     public static Element Dialog(string title, params IEnumerable<Node> children) =>

@@ -81,6 +81,7 @@ public sealed class TutorialWalkTests
         {
             Assert.Equal(3, Hero.attr.hp);
             Fumble(game, random);
+            game.WaitUntil(() => !Ads.instance.Loading.Active);
             if (Tutor is { IsOnFirstFloor: true, node.Active: false, delay_mask.Active: false })
                 game.Windows.ToList().ForEach(window => window.Node.Destroy());
             FollowOnePage(game);

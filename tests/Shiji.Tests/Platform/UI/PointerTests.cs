@@ -9,7 +9,7 @@ public sealed class PointerTests : EmptyScene
     {
         Scene.Ui.Add(Control("below"));
         var panel = Stack(Control("disabled").Set(b => b.Interactable = false).At(0, 200)).Sized(600).Blocking();
-        var backdrop = Scene.Ui.Add(Backdrop(() => heard.Add("backdrop"), panel));
+        var backdrop = Scene.Ui.Add(Control("backdrop").Sized(1080, 1920).With(panel));
 
         Tap(Vector2.Zero);
         Tap(new Vector2(0, 200));

@@ -110,11 +110,18 @@ public sealed class ForgeTests
     }
 
     [Fact]
-    public void A_tap_beside_a_tool_closes_it_unless_a_draw_awaits_its_answer()
+    public void A_tap_beside_a_tool_closes_it_unless_it_has_just_opened_or_a_draw_awaits_its_answer()
     {
         using var game = Driver.InLateHub();
         var beside = Driver.Canvas.Min + new Vector2(4);
-        game.TapInTurn("工坊", "洗炼", "洗炼");
+        game.TapInTurn("工坊");
+        game.Tap("洗炼");
+        game.Wait(0.1f);
+        game.TapAt(beside);
+        Assert.IsType<W_GongFang_XiLian>(game.TopWindow);
+
+        game.Wait(PressGuard.Seconds);
+        game.TapInTurn("洗炼");
         game.TapAt(beside);
         Assert.IsType<W_GongFang_XiLian>(game.TopWindow);
 
