@@ -1,6 +1,6 @@
 namespace Shiji.Game;
 
-/// <summary>Makes the camera glide after a node. On a floor it also keeps the hero's room in sight.</summary>
+/// <summary>Makes the camera glide after a node. On a floor it also shows the hero's room, or the one he is making for.</summary>
 public sealed class SmoothFollow : Component
 {
     public Node? target;
@@ -14,6 +14,7 @@ public sealed class SmoothFollow : Component
     private const float ShakeSeconds = 0.3f;
 
     private FloorCamera? framing;
+    private CameraLead? lead;
     private float shakeReach;
     private float shakeLeft;
     private Vector2 jolt;
@@ -24,6 +25,8 @@ public sealed class SmoothFollow : Component
         this.target = target;
         gaodu = isStage ? 1 : 0;
         framing = target?.GetInParents<FloorCamera>();
+        lead = target?.GetInParents<CameraLead>();
+        lead?.Forget();
         shakeLeft = 0;
         Approach(1);
     }
@@ -43,7 +46,8 @@ public sealed class SmoothFollow : Component
             return;
         var place = target.WorldPosition;
         var wanted = place + new Vector2(0, gaodu);
-        var steady = Vector2.Lerp(Node.Position - jolt, framing?.Frame(place, wanted) ?? wanted, share);
+        var aim = lead?.Aim(place, wanted) ?? framing?.Frame(place, wanted) ?? wanted;
+        var steady = Vector2.Lerp(Node.Position - jolt, aim, share);
         shakeLeft = MathF.Max(0, shakeLeft - Time.Delta / ShakeSeconds);
         jolt = shakeReach * shakeLeft * shakeLeft * new Vector2(MathF.Sin(21 * shakeLeft), MathF.Cos(27 * shakeLeft));
         Node.Position = steady + jolt;

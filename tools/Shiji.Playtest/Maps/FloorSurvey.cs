@@ -96,11 +96,7 @@ public sealed class FloorSurvey(Findings found, FurnishedFloor floor)
     private static Vector2[] Corners(Rect area) =>
         [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
 
-    private IEnumerable<Vector2> Doorways(Clearing room) =>
-        map
-            .Passages.SelectMany(passage => new[] { passage.From, passage.To })
-            .Where(doorway => doorway.Clearing == room)
-            .Select(doorway => doorway.Position);
+    private IEnumerable<Vector2> Doorways(Clearing room) => map.WaysOut(room).Select(way => way.Door.Position);
 
     private Rect ViewFrom(Vector2 hero) =>
         FloorCamera.ClearView(floor.Stage.Node.Get<FloorCamera>()!.Frame(hero, hero + Vector2.UnitY));

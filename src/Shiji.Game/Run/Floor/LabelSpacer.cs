@@ -35,12 +35,14 @@ public sealed class LabelSpacer(Stage stage) : Component
     private readonly List<Rect> taken = [];
     private readonly List<Rect> bodies = [];
     private Rect view;
+    private float hudEdge;
     private Rect? arrow;
 
     protected override void LateUpdate()
     {
-        // Open below: the HUD has no band there, and a number is seen long before its monster.
+        // Open below: a number is seen long before its monster, and fades where the HUD may cover it.
         view = new Insets(0, FloorCamera.HudTop, 0, -FloorCamera.Size).Inside(Scene.Camera.View);
+        hudEdge = FloorCamera.ClearView(Scene.Camera.Position).Min.Y;
         arrow = stage.ui.arrow.CoveredGround;
         taken.Clear();
         bodies.Clear();
@@ -72,8 +74,9 @@ public sealed class LabelSpacer(Stage stage) : Component
         {
             if (canvas.Children[i] is not Element { Active: true } element || element.Get<Plate>() is not { } plate)
                 continue;
-            element.Alpha = Math.Clamp(element.Alpha + (shown ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
-            if (!shown)
+            var legible = shown && (canvas == stage.player.Canvas || origin.Y + plate.Home.Y * scale > hudEdge);
+            element.Alpha = Math.Clamp(element.Alpha + (legible ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
+            if (!legible)
                 continue;
             var size = plate.Ink * scale;
             var place = Vector2.Clamp(origin + plate.Home * scale, view.Min + size / 2, view.Max - size / 2);

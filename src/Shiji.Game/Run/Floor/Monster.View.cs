@@ -24,7 +24,7 @@ public sealed partial class Monster
             text_nengli = WorldText.Label(36, Color.White),
         };
         monster.Canvas = WorldText.Canvas(
-            WorldText.Power(monster.text_zhanli, y: boss ? 1.8f : 1.02f),
+            WorldText.Power(monster.text_zhanli, y: boss ? 1.8f : 0.95f),
             WorldText.Badge(monster.text_nengli, Badges.GetValueOrDefault(kind.f_type).Color)
         );
         var ring = new SpriteNode(Sprites.Load("Texture/Floor/ground_ring")) { Zoom = monster.Bulk };

@@ -168,6 +168,9 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
         node_preset.Active = false;
         surface.Rebuild();
         Node.Attach(new LabelSpacer(this));
+        // The tutorial's pages point at things in the hero's room, so there the view stays on it.
+        if (!is_tutor && Node.Get<FloorCamera>() is { } camera)
+            Node.Attach(new CameraLead(this, camera));
     }
 
     private void InitHud() => ui.Init(this, player, GetTotalEnemyZhanLi(), is_bossstage);

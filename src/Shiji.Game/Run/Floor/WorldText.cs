@@ -26,7 +26,7 @@ public static class WorldText
     /// <summary>A power number over a figure's head.</summary>
     public static Element Power(Label label, float y) => AsPlate(Line(label), y, label.FontSize);
 
-    /// <summary>A label on a coloured pill at a figure's feet.</summary>
+    /// <summary>A label on a coloured pill, over the figure's feet so that it is not read as the next one's.</summary>
     public static Element Badge(Label label, Color color)
     {
         var pill = new Box
@@ -38,7 +38,7 @@ public static class WorldText
             Radius = BadgeHeight / 2,
         };
         label.OutlineWidth = 0.08f;
-        return AsPlate(pill.Pad(12, 0, 18, 0).Tall(BadgeHeight).With(label), -0.19f, BadgeHeight);
+        return AsPlate(pill.Pad(12, 0, 18, 0).Tall(BadgeHeight).With(label), -0.04f, BadgeHeight);
     }
 
     private static Element AsPlate(Element element, float y, float height) =>

@@ -18,7 +18,12 @@ public sealed class FloorCamera(FloorMap map) : Component
     /// <summary>How near the hero's feet may come to the HUD while the camera looks ahead of him.</summary>
     private const float Foothold = 0.05f;
 
+    /// <summary>What stays in sight around the hero's feet: room for his number, and to tap a way back.</summary>
+    private static readonly Rect Surroundings = Rect.Between(new(-0.7f, -0.3f), new(0.7f, 1.25f));
+
     private float sizeBefore;
+
+    public FloorMap Map => map;
 
     /// <summary>The part of the world that a camera at this point shows clear of the HUD.</summary>
     public static Rect ClearView(Vector2 camera)
@@ -50,6 +55,13 @@ public sealed class FloorCamera(FloorMap map) : Component
         return KeepingInSight(hero, sum / weights);
     }
 
+    /// <summary>The point nearest to <paramref name="camera"/> from which the hero is well in sight.</summary>
+    public static Vector2 WithHero(Vector2 hero, Vector2 camera)
+    {
+        var view = ClearView(Vector2.Zero);
+        return Vector2.Clamp(camera, hero + Surroundings.Max - view.Max, hero + Surroundings.Min - view.Min);
+    }
+
     protected override void OnEnable() => (sizeBefore, Scene.Camera.Size) = (Scene.Camera.Size, Size);
 
     protected override void OnDisable() => Scene.Camera.Size = sizeBefore;
@@ -60,7 +72,8 @@ public sealed class FloorCamera(FloorMap map) : Component
             Y = MathF.Min(camera.Y, hero.Y - Foothold - ClearView(Vector2.Zero).Min.Y),
         };
 
-    private static Vector2 Frame(Rect slot, Vector2 wanted)
+    /// <summary>The point nearest to <paramref name="wanted"/> from which all of a slot is seen.</summary>
+    public static Vector2 Frame(Rect slot, Vector2 wanted)
     {
         var view = ClearView(Vector2.Zero);
         var least = slot.Max + AboveAndRight - view.Max;

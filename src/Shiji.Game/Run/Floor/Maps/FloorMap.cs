@@ -14,6 +14,7 @@ public sealed class FloorMap
     private static readonly ConcurrentDictionary<string, FloorMap> loaded = [];
 
     private readonly Dictionary<Cell, Clearing> clearingOf = [];
+    private readonly Dictionary<Clearing, (Doorway, Clearing)[]> waysOut;
 
     public FloorMap(MapText text)
     {
@@ -24,6 +25,7 @@ public sealed class FloorMap
         Clearings = [.. Patches(cell => IsGround(cell) && text[cell] != ':').Select(ReadClearing)];
         Rooms = [.. text.Words("rooms").Select((_, index) => ClearingAt(Only((char)('1' + index)))!)];
         Passages = [.. Patches(cell => text[cell] == ':').Select(ReadPassage)];
+        waysOut = Clearings.ToDictionary(clearing => clearing, ReadWaysOut);
         Extras =
         [
             .. text.Cells.Where(cell => char.IsAsciiLetterLower(text[cell])).OrderBy(c => text[c]).Select(ReadExtra),
@@ -55,6 +57,9 @@ public sealed class FloorMap
     public bool IsGround(Cell cell) => Text[cell] is not ('#' or '~');
 
     public Clearing? ClearingAt(Vector2 point) => clearingOf.GetValueOrDefault(Text.CellAt(point));
+
+    /// <summary>A clearing's doorways, each with the clearing that it leads to.</summary>
+    public IReadOnlyList<(Doorway Door, Clearing Beyond)> WaysOut(Clearing clearing) => waysOut[clearing];
 
     // A walking cell is a quarter of a character. It is open when the four characters around its corner are ground.
     private bool IsClearOfEdges(int column, int row)
@@ -132,6 +137,12 @@ public sealed class FloorMap
             ? new Passage(lower, upper)
             : throw Text.Fault(cells[0], "a passage to join exactly two clearings");
     }
+
+    private (Doorway, Clearing)[] ReadWaysOut(Clearing clearing) =>
+        [
+            .. Passages.Where(way => way.From.Clearing == clearing).Select(way => (way.From, way.To.Clearing)),
+            .. Passages.Where(way => way.To.Clearing == clearing).Select(way => (way.To, way.From.Clearing)),
+        ];
 
     private MapExtra ReadExtra(Cell cell) =>
         Text.Words($"{Text[cell]}") is [var kind, .. var words]

@@ -65,6 +65,8 @@ public class WholeFloorTests
     [InlineData(2.7f, 0, false)]
     [InlineData(0, 2.6f, true)] // its head under the HUD
     [InlineData(0, 3.2f, false)]
+    [InlineData(0, -3.9f, true)] // only its number above the lower HUD
+    [InlineData(0, -4.4f, false)]
     public void A_number_at_the_edge_of_the_view_is_whole_or_gone(float x, float y, bool shown)
     {
         using var game = TestGame.OnFloor(100, Goblin(7300));

@@ -1,0 +1,118 @@
+namespace Shiji.Game;
+
+/// <summary>
+/// Turns the camera to the room that the hero is making for. Only a new walk changes that room,
+/// so the view never swings to and fro by itself.
+/// </summary>
+public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
+{
+    /// <summary>A walk that ends this near a doorway leads out of a room: one with monsters, and one without.</summary>
+    private const float HeldReach = 1,
+        FreeReach = 1.8f;
+
+    /// <summary>How far he may step back from a doorway and still look through it.</summary>
+    private const float Slack = 0.3f;
+
+    /// <summary>How far the view of an emptied room moves toward the next one.</summary>
+    private const float Lean = 1.2f;
+
+    /// <summary>In units a second: a little more than the hero's fastest run.</summary>
+    private const float PanSpeed = 8;
+
+    private Clearing? ahead;
+    private Vector2? walkEnd;
+    private Vector2? aim;
+
+    private FloorMap Map => camera.Map;
+
+    /// <summary>The next aim is the hero's own room, without a pan.</summary>
+    public void Forget() => (ahead, aim) = (null, null);
+
+    /// <summary>Where the camera should look in this frame.</summary>
+    public Vector2 Aim(Vector2 hero, Vector2 wanted)
+    {
+        var here = Map.ClearingAt(hero);
+        Notice(stage.player, here);
+        var room = ahead ?? here;
+        var lean = room is null ? default : LeanOf(room);
+        var goal =
+            room is null || (ahead is null && lean == default)
+                ? camera.Frame(hero, wanted)
+                : FloorCamera.WithHero(hero, FloorCamera.Frame(room.Slot, wanted) + lean);
+        var way = goal - (aim ?? goal);
+        var step = PanSpeed * Time.Delta;
+        aim = way.Length() <= step ? goal : aim + Vector2.Normalize(way) * step;
+        return aim!.Value;
+    }
+
+    private void Notice(Player hero, Clearing? here)
+    {
+        if (hero.isMoving && hero.agent.HasPath && hero.agent.Corners[^1] is var end && end != walkEnd)
+        {
+            walkEnd = end;
+            var target = (Target?)hero.enemy ?? hero.bx;
+            ahead = target is null ? MakingFor(hero.Position, here, end) : Map.ClearingAt(target.GetPosition());
+        }
+        var fights = !hero.canMove && here != null && HasMonsters(here);
+        if (fights || ahead == here || ahead?.Bounds.Contains(Map.Start) == true)
+            ahead = null;
+    }
+
+    private Clearing? MakingFor(Vector2 hero, Clearing? here, Vector2 end)
+    {
+        if (Map.ClearingAt(end) is not { } room)
+        {
+            var passage = Map.Passages.MinBy(passage => Vector2.Distance(passage.Middle, end))!;
+            var onward =
+                here == passage.From.Clearing
+                || (here != passage.To.Clearing && Vector2.Dot(end - hero, passage.Direction) > 0);
+            return (onward ? passage.To : passage.From).Clearing;
+        }
+        if (room != here)
+            return room;
+        var (door, beyond) = Map.WaysOut(room).MinBy(way => Vector2.Distance(way.Door.Position, end));
+        var left = Vector2.Distance(end, door.Position);
+        var nears = left < Vector2.Distance(hero, door.Position) + (beyond == ahead ? Slack : 0);
+        return nears && left < (HasMonsters(room) ? HeldReach : FreeReach) ? beyond : room;
+    }
+
+    private Vector2 LeanOf(Clearing room) =>
+        room.Number > 0 && IsEmptied(room) && NextDoorway(room) is { } door
+            ? Lean * Vector2.Normalize(door.Position - room.Slot.Center)
+            : default;
+
+    /// <summary>The doorway to the weakest neighbouring room that still has monsters.</summary>
+    private Doorway? NextDoorway(Clearing room)
+    {
+        var (next, least) = (default(Doorway), int.MaxValue);
+        var ways = Map.WaysOut(room);
+        for (var i = 0; i < ways.Count; i++)
+        {
+            if (ways[i].Beyond.Number < least && HasMonsters(ways[i].Beyond))
+                (next, least) = (ways[i].Door, ways[i].Beyond.Number);
+        }
+        return next;
+    }
+
+    private bool HasMonsters(Clearing room)
+    {
+        var nodes = stage.node_enemy.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Monster>() is { is_dead: false } monster && monster.room == room.Number)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsEmptied(Clearing room)
+    {
+        var nodes = stage.node_baoxiang.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (room.Bounds.Contains(nodes[i].WorldPosition) && nodes[i].Get<BaoXiang>() is { is_opened: false })
+                return false;
+        }
+        return !HasMonsters(room);
+    }
+}

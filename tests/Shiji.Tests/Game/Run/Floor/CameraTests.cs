@@ -1,0 +1,114 @@
+namespace Shiji.Tests;
+
+public class CameraTests
+{
+    private const int MostTaps = 2;
+
+    private static readonly Vector2 Belly = new(0, 0.3f);
+
+    /// <summary>A player does not aim at the very edge of the view.</summary>
+    private static Rect Comfortable => FloorCamera.ClearView(Scene.Camera.Position).Grown(-0.2f);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_taps_on_the_ground_bring_all_of_a_neighbouring_room_within_a_tap(bool emptied)
+    {
+        var slow = new List<string>();
+        foreach (var map in Content.Names(FloorMap.Folder, ".txt").Except([TutorFloor.Map]).Select(FloorMap.Load))
+        foreach (var room in map.Rooms)
+        {
+            using var game = FloorGame.OnMap(map.Name, floor: map.IsBoss ? 4 : 0);
+            if (emptied)
+                Empty(game, room);
+            foreach (var (_, beyond) in map.WaysOut(room).Where(way => way.Beyond.Number > 0))
+            {
+                Stand(game, room.Slot.Center);
+                var monsters = game.Monsters.FindAll(monster => monster.room == beyond.Number);
+                var taps = 0;
+                for (; taps < 9 && !monsters.All(monster => Comfortable.Contains(monster.Position + Belly)); taps++)
+                {
+                    Walk(game, GroundTowards(game, map, room, beyond));
+                }
+                if (taps > MostTaps)
+                    slow.Add($"{map.Name} {room.Number} to {beyond.Number}: {taps}");
+            }
+        }
+        Assert.True(slow.Count == 0, string.Join('\n', slow));
+    }
+
+    [Fact]
+    public void The_view_pans_one_way_over_a_bridge_and_returns_to_the_room_for_a_fight()
+    {
+        using var game = FloorGame.OnMap("ShuLin1", power: 5000);
+        var map = FloorMap.Load("ShuLin1");
+        var (room, beyond) = (map.Rooms[1], map.Rooms[2]);
+        var door = map.WaysOut(room).Single(way => way.Beyond == beyond).Door.Position;
+        Stand(game, room.Slot.Center);
+        PanRight(door - new Vector2(0.3f, 0));
+        Assert.True(Comfortable.Overlaps(beyond.Slot));
+
+        var monsters = game.Monsters.FindAll(monster => monster.room == room.Number);
+        game.Hero.Tap(monsters[0].Position);
+        game.WaitUntil(() => !game.Hero.canMove);
+        game.Wait(0.6f);
+        Assert.All(monsters, monster => Assert.True(Comfortable.Contains(monster.Position + Belly)));
+        game.WaitUntil(() => game.Hero.canMove);
+        game.WaveAllChoicesAway();
+
+        Stand(game, room.Slot.Center);
+        PanRight(door + Vector2.UnitX);
+        PanRight(map.WaysOut(beyond).Single(way => way.Beyond == room).Door.Position + new Vector2(0.2f, 0));
+
+        void PanRight(Vector2 ground)
+        {
+            game.Hero.Tap(ground);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                var before = Scene.Camera.Position;
+                game.Step();
+                Assert.InRange(Scene.Camera.Position.X - before.X, -0.005f, 0.15f);
+                Assert.True(Comfortable.Contains(game.Hero.Position));
+            }
+        }
+    }
+
+    private static void Empty(FloorGame game, Clearing room)
+    {
+        game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());
+        foreach (var chest in game.Stage.UnopenedChests().Where(chest => room.Bounds.Contains(chest.Position)))
+            chest.Node.Destroy();
+    }
+
+    private static void Stand(FloorGame game, Vector2 place)
+    {
+        game.Hero.Position = place;
+        GameManager.CamaraToTarget();
+        game.Wait(0.5f);
+    }
+
+    private static void Walk(FloorGame game, Vector2 ground)
+    {
+        game.TapWorld(ground);
+        game.WaitUntil(() => !game.Hero.isMoving);
+        game.Wait(0.6f);
+    }
+
+    /// <summary>The free ground in sight that is farthest along the way through the passage.</summary>
+    private static Vector2 GroundTowards(FloorGame game, FloorMap map, Clearing room, Clearing beyond)
+    {
+        var near = map.WaysOut(room).First(way => way.Beyond == beyond).Door.Position;
+        var far = map.WaysOut(beyond).First(way => way.Beyond == room).Door.Position;
+        var view = Comfortable;
+        return Enumerable
+            .Range(0, map.Nav.Cells.Length)
+            .Select(map.Nav.Centre)
+            .Where(point => view.Contains(point) && map.Nav.IsOpen(point) && Physics.At(point) == null)
+            .MinBy(point =>
+                map.ClearingAt(point) == beyond ? Vector2.Distance(point, beyond.Slot.Center)
+                : map.ClearingAt(point) == null && Vector2.Distance(point, (near + far) / 2) < 1.5f
+                    ? 10 + Vector2.Distance(point, far)
+                : 20 + Vector2.Distance(point, near)
+            );
+    }
+}
