@@ -20,8 +20,8 @@ internal static unsafe class NativeHeap
         )
             return;
         var set = (delegate* unmanaged<int, int, int>)found;
-        set(TrimThreshold, 32 << 20);
+        set(TrimThreshold, 16 << 20);
         set(MapThreshold, 128 << 10);
-        set(MostArenas, 2);
+        set(MostArenas, 1);
     }
 }

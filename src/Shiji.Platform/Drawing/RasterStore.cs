@@ -6,7 +6,7 @@ namespace Shiji.Platform;
 public static class RasterStore
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
-    private const int ScreensKept = 6;
+    private const int ScreensKept = 4;
 
     /// <summary>What an image costs beside its pixels, which counts for the many small ones.</summary>
     private const int Overhead = 2048;

@@ -20,7 +20,7 @@ public static class Fonts
     private static readonly Lazy<Face?> bold = new(() => Find(SKFontStyle.Bold));
 
     // Skia keeps over a hundred kilobytes for each size of a Chinese face, and finished lines are kept anyway.
-    static Fonts() => SKGraphics.SetFontCacheCountLimit(24);
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(16);
 
     public static bool Available => bold.Value != null;
 
