@@ -6,12 +6,12 @@ namespace Shiji.Game;
 /// </summary>
 public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
 {
-    /// <summary>A walk that ends this near a doorway leads out of a room: one with monsters, and one without.</summary>
+    /// <summary>A walk that ends this near a doorway leads out of a room: one that still holds something, and an emptied one.</summary>
     private const float HeldReach = 1,
         FreeReach = 1.8f;
 
-    /// <summary>How far he may step back from a doorway and still look through it.</summary>
-    private const float Slack = 0.3f;
+    /// <summary>A walk must gain this much toward the room beyond; any lesser one turns the view back to his own.</summary>
+    private const float LeastHeadway = 0.2f;
 
     /// <summary>How far the view of an emptied room moves toward the next one.</summary>
     private const float Lean = 1.2f;
@@ -72,8 +72,11 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
             return room;
         var (door, beyond) = Map.WaysOut(room).MinBy(way => Vector2.Distance(way.Door.Position, end));
         var left = Vector2.Distance(end, door.Position);
-        var nears = left < Vector2.Distance(hero, door.Position) + (beyond == ahead ? Slack : 0);
-        return nears && left < (HasMonsters(room) ? HeldReach : FreeReach) ? beyond : room;
+        var outward = Vector2.Normalize(beyond.Bounds.Center - room.Bounds.Center);
+        var nears = Vector2.Dot(end - hero, outward) > LeastHeadway;
+        // A walk that ends nearer a chest than the doorway is meant for the chest, which must stay in sight.
+        var isForChest = stage.UnopenedChests().Any(chest => Vector2.Distance(end, chest.Position) < left);
+        return nears && !isForChest && left < (IsEmptied(room) ? FreeReach : HeldReach) ? beyond : room;
     }
 
     private Vector2 LeanOf(Clearing room) =>

@@ -73,6 +73,41 @@ public class CameraTests
         }
     }
 
+    [Fact]
+    public void Walking_up_to_a_chest_near_a_doorway_keeps_the_chest_in_sight()
+    {
+        using var game = FloorGame.OnMap("HuangDi1");
+        var map = FloorMap.Load("HuangDi1");
+        var room = map.Rooms[2];
+        var door = map.WaysOut(room).First(way => way.Beyond == map.Rooms[4]).Door.Position;
+        game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());
+        var chest = game.Stage.UnopenedChests().First();
+        chest.Position = door + new Vector2(0.4f, -2.1f);
+        Stand(game, room.Slot.Center - Vector2.UnitY);
+
+        game.Hero.Tap(chest.Position + new Vector2(-0.7f, 0.9f));
+        game.Wait(3);
+
+        Assert.True(Comfortable.Contains(chest.Position + Belly));
+    }
+
+    [Fact]
+    public void The_smallest_step_back_from_a_doorway_brings_his_own_room_round_again()
+    {
+        using var game = FloorGame.OnMap("ShuLin1");
+        var map = FloorMap.Load("ShuLin1");
+        var room = map.Rooms[1];
+        var door = map.WaysOut(room).Single(way => way.Beyond == map.Rooms[2]).Door.Position;
+        Empty(game, room);
+        Stand(game, room.Slot.Center);
+        Walk(game, door - new Vector2(0.3f, 0));
+        Assert.False(Comfortable.Contains(room.Slot.Center));
+
+        Walk(game, game.Hero.Position - new Vector2(0.2f, 0));
+
+        Assert.True(Comfortable.Contains(room.Slot.Center));
+    }
+
     private static void Empty(FloorGame game, Clearing room)
     {
         game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());
