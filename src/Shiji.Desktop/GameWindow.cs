@@ -14,7 +14,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const float OpeningShare = 0.94f;
 
     private readonly SDL_Window* window;
-    private readonly GlSurface surface;
+    private readonly IWindowSurface surface;
 
     /// <param name="height">Without one, the window is as tall as fits the display.</param>
     /// <exception cref="StartFailure">There is no display or no OpenGL.</exception>
@@ -24,15 +24,24 @@ public sealed unsafe partial class GameWindow : IDisposable
         StartVideo();
         GlSurface.RequestFormat();
         var tall = height ?? TallestThatFits();
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(GameInfo.Title, Letterbox.WidthFor(tall), tall, flags);
-        if (window == null)
+        window = CreateHidden(tall, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
             throw StartFailure.NoOpenGL(SDL_GetError());
-        surface = new GlSurface(window);
+        if (GraphicsCard.IsPresent())
+        {
+            surface = new GlSurface(window, context);
+        }
+        else
+        {
+            // A window that has been set up for OpenGL cannot be relied on to show plain pixels.
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            window = CreateHidden(tall, 0);
+            if (window == null)
+                throw StartFailure.NoDisplay(SDL_GetError());
+            surface = new MemorySurface(window);
+        }
         SDL_SetWindowMinimumSize(window, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
         SetIcon();
         SDL_ShowWindow(window);
@@ -70,11 +79,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         var (width, height) = Pixels;
         surface.Fit(width, height);
         Scene.Draw(surface.Repainter);
-        surface.Flush();
     }
 
     /// <summary>May wait for the display's next refresh.</summary>
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present() => surface.Present();
 
     public void Dispose()
     {
@@ -103,6 +111,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
+
+    private static SDL_Window* CreateHidden(int height, SDL_WindowFlags kind) =>
+        SDL_CreateWindow(
+            GameInfo.Title,
+            Letterbox.WidthFor(height),
+            height,
+            kind
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
 
     private static void StartVideo()
     {

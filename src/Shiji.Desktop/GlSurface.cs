@@ -5,12 +5,13 @@ using static SDL.SDL3;
 namespace Shiji.Desktop;
 
 /// <summary>A window's OpenGL context, and the picture that is kept from frame to frame and copied into it.</summary>
-internal sealed unsafe class GlSurface : IDisposable
+internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int FramesBetweenPurges = 10;
 
+    private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -19,11 +20,11 @@ internal sealed unsafe class GlSurface : IDisposable
     private Letterbox box;
     private int frames;
 
-    public GlSurface(SDL_Window* window)
+    /// <param name="context">The window's, which is disposed of with the surface.</param>
+    public GlSurface(SDL_Window* window, SDL_GLContextState* context)
     {
-        context = SDL_GL_CreateContext(window);
-        if (context == null)
-            throw StartFailure.NoOpenGL(SDL_GetError());
+        this.window = window;
+        this.context = context;
         SDL_GL_SetSwapInterval(1);
 
         // GLX hands out a pointer for any name at all, and Skia would call the EGL ones.
@@ -50,7 +51,6 @@ internal sealed unsafe class GlSurface : IDisposable
         }
     }
 
-    /// <summary>Draws into the picture. It is replaced when the window's size changes.</summary>
     public Repainter Repainter { get; private set; } = null!;
 
     public void Fit(int width, int height)
@@ -61,7 +61,7 @@ internal sealed unsafe class GlSurface : IDisposable
         box = Letterbox.In(width, height);
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         surface = Made(SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
-        Repainter = new Repainter(box.Width, box.Height, Offscreen);
+        Repainter = new Repainter(new CardEasel(box.Width, box.Height, Offscreen));
         if (frames == 0)
             Repainter.WarmUpDriver();
 
@@ -73,7 +73,7 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     /// <summary>Copies the picture into the window, whose own pixels do not outlast a frame.</summary>
-    public void Flush()
+    public void Present()
     {
         if (box.Width < target!.Width || box.Height < target.Height)
             surface!.Canvas.Clear(SKColors.Black);
@@ -83,6 +83,7 @@ internal sealed unsafe class GlSurface : IDisposable
         // Skia would keep the textures of dropped images for reuse, though they are rarely the right size.
         if (++frames % FramesBetweenPurges == 0)
             skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()

@@ -23,6 +23,8 @@ internal sealed class Pen(Atlas? atlas = null)
 
     public void Draw(in Mark mark, object? source, SKRectI within)
     {
+        if (within.IsEmpty)
+            return;
         if (within != clip)
         {
             canvas.RestoreToCount(saved);

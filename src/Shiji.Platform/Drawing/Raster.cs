@@ -38,7 +38,7 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
         {
             if (pixels != null)
                 return pixels;
-            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var bitmap = new SKBitmap(new SKImageInfo(width, height));
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             try

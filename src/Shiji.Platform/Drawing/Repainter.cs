@@ -13,12 +13,11 @@ public sealed class Repainter : IDisposable
     /// <summary>Two patches are drawn as one when that adds no more cells than this, for every patch costs calls.</summary>
     private const int WasteAllowed = 16;
 
-    private readonly SKCanvas canvas;
-    private readonly Atlas atlas;
+    private readonly Easel easel;
+    private readonly Easel.BandPainter paintBand;
     private readonly SKRectI whole;
     private readonly int side;
     private readonly int rows;
-    private readonly Pen pen;
     private readonly List<SKRectI> patches = [];
     private readonly List<SKRectI> reaches = [];
 
@@ -26,35 +25,30 @@ public sealed class Repainter : IDisposable
     private readonly int[] firstSeen;
 
     private Queue<(Mark Mark, Raster? Source)> samples = [];
+    private (Mark Mark, Raster? Source)? sample;
+    private MarkList frame = null!;
     private ulong[] shown;
     private ulong[] wanted;
 
-    /// <param name="makeSurface">Makes a surface of that width and height on the device that is drawn with.</param>
-    public Repainter(int width, int height, Func<int, int, SKSurface> makeSurface)
+    /// <param name="easel">Is disposed of with the repainter.</param>
+    public Repainter(Easel easel)
     {
-        Picture = makeSurface(width, height);
-        (canvas, whole) = (Picture.Canvas, SKRectI.Create(width, height));
-        canvas.Clear(SKColors.Black);
-        var sheetSide = Math.Clamp(2 * width, 512, 4096);
-        atlas = new Atlas(makeSurface(sheetSide, sheetSide));
-        pen = new Pen(atlas);
+        (this.easel, paintBand) = (easel, PaintBand);
+        Canvas = Picture.Canvas;
+        whole = Canvas.DeviceClipBounds;
         side = (whole.Width + Columns - 1) / Columns;
         rows = (whole.Height + side - 1) / side;
         (shown, wanted, firstSeen) = (new ulong[Columns * rows], new ulong[Columns * rows], new int[Columns * rows]);
     }
 
-    public SKSurface Picture { get; }
+    public SKSurface Picture => easel.Picture;
 
     /// <summary>The share of the canvas that the last frame drew again.</summary>
     public float Repainted => patches.Sum(CellsIn) / (float)shown.Length;
 
-    internal SKCanvas Canvas => canvas;
+    internal SKCanvas Canvas { get; }
 
-    public void Dispose()
-    {
-        atlas.Dispose();
-        Picture.Dispose();
-    }
+    public void Dispose() => easel.Dispose();
 
     /// <summary>Draws one sample of each way of drawing in the frames to come, where it is at once drawn over.</summary>
     public void WarmUpDriver() => samples = new(WarmUp.Samples());
@@ -62,32 +56,40 @@ public sealed class Repainter : IDisposable
     internal void Draw(MarkList marks)
     {
         Survey(marks);
-        pen.Begin(canvas);
-        if (shown[0] != 0 && samples.TryDequeue(out var sample))
-        {
-            pen.Draw(sample.Mark, sample.Source, SKRectI.Create(side, side));
+        sample = shown[0] != 0 && samples.TryDequeue(out var next) ? next : null;
+        if (sample != null)
             shown[0] = 0;
-        }
         FindPatches();
         (shown, wanted) = (wanted, shown);
-        foreach (var patch in patches)
-        {
-            var area = new SKRectI(patch.Left * side, patch.Top * side, patch.Right * side, patch.Bottom * side);
-            for (var i = 0; i < marks.Count; i++)
-            {
-                if (Shows(i, patch))
-                    pen.Draw(marks[i], marks.SourceOf(i), SKRectI.Intersect(marks[i].Clip, area));
-            }
-        }
-        pen.End();
+        frame = marks;
+        if (patches.Count > 0)
+            easel.Paint(marks, paintBand);
     }
 
     private static int CellsIn(SKRectI cells) => cells.Width * cells.Height;
 
+    private void PaintBand(Pen pen, SKRectI band)
+    {
+        if (sample is var (mark, source))
+            pen.Draw(mark, source, SKRectI.Intersect(band, SKRectI.Create(side, side)));
+        foreach (var patch in patches)
+        {
+            var area = new SKRectI(patch.Left * side, patch.Top * side, patch.Right * side, patch.Bottom * side);
+            if (!area.IntersectsWith(band))
+                continue;
+            area.Intersect(band);
+            var cells = CellsTouching(area);
+            for (var i = 0; i < frame.Count; i++)
+            {
+                if (Shows(i, cells))
+                    pen.Draw(frame[i], frame.SourceOf(i), SKRectI.Intersect(frame[i].Clip, area));
+            }
+        }
+    }
+
     /// <summary>Sums up, for each cell, the marks that show in it.</summary>
     private void Survey(MarkList marks)
     {
-        atlas.BeginFrame();
         reaches.Clear();
         Array.Clear(wanted);
         Array.Clear(firstSeen);
@@ -101,8 +103,6 @@ public sealed class Repainter : IDisposable
 
             var (reach, hash) = (CellsTouching(mark.Reach(marks.SourceOf(i))), mark.Hash());
             reaches.Add(reach);
-            if (mark.Kind == MarkKind.Picture)
-                atlas.Admit((Raster)marks.SourceOf(i)!);
             for (var y = reach.Top; y < reach.Bottom; y++)
             for (var x = reach.Left; x < reach.Right; x++)
                 wanted[y * Columns + x] = Mark.Mix(wanted[y * Columns + x], hash);

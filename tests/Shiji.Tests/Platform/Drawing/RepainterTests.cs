@@ -7,11 +7,16 @@ public sealed class RepainterTests : IDisposable
     private const int Width = 333;
     private const int Height = 592;
 
-    private readonly Repainter repainter = new(Width, Height, (w, h) => SKSurface.Create(new SKImageInfo(w, h)));
-
-    [Fact]
-    public void Drawing_only_the_changes_gives_the_picture_of_drawing_everything()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawing_only_the_changes_gives_the_picture_of_drawing_everything(bool asOnCard)
     {
+        using var repainter = new Repainter(
+            asOnCard
+                ? new CardEasel(Width, Height, (w, h) => SKSurface.Create(new SKImageInfo(w, h)))
+                : new ProcessorEasel(Width, Height)
+        );
         using var game = Driver.InHub();
         var compared = 0;
         Driver.RunFrame = seconds =>
@@ -20,7 +25,7 @@ public sealed class RepainterTests : IDisposable
             Scene.Draw(repainter);
             if (Time.Frame % 5 != 0)
                 return;
-            Assert.InRange(WrongPixels(game), 0, 40);
+            Assert.InRange(WrongPixels(game, repainter), 0, 40);
             compared++;
         };
         game.Frame = 0.05f;
@@ -34,6 +39,7 @@ public sealed class RepainterTests : IDisposable
     [Fact]
     public void Only_a_change_that_shows_is_drawn_again()
     {
+        using var repainter = new Repainter(new ProcessorEasel(Width, Height));
         Scene.Reset();
         var moving = Scene.Ui.Add(new Box { Color = Color.Red }.Sized(100));
         var lid = Scene.Ui.Add(new Box { Color = Color.White, Radius = 30 }.Sized(600));
@@ -51,14 +57,10 @@ public sealed class RepainterTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Driver.RunFrame = Scene.Step;
-        repainter.Dispose();
-    }
+    public void Dispose() => Driver.RunFrame = Scene.Step;
 
     /// <summary>Smoothed edges come out a little differently where a patch cuts through them.</summary>
-    private int WrongPixels(Driver game)
+    private static int WrongPixels(Driver game, Repainter repainter)
     {
         // A text that has just come to rest is sharpened in the next drawing, so both must see that one.
         Scene.Draw(repainter);

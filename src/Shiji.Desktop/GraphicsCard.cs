@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Shiji.Desktop;
+
+/// <summary>
+/// Tells a real card from a driver that only imitates one. The imitation shades every pixel of every mark, and keeps
+/// each picture a second time; Skia's own drawing does the same work on the same processor in a fraction of the time.
+/// </summary>
+internal static unsafe class GraphicsCard
+{
+    private const uint Renderer = 0x1F01;
+
+    /// <summary>Set to 1, any driver counts as a card, so that a machine without one can test that way.</summary>
+    private const string Override = "SHIJI_ASSUME_CARD";
+
+    private static readonly string[] Imitations = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    /// <summary>An OpenGL context must be current.</summary>
+    public static bool IsPresent()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
+        var name = Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
+        return Environment.GetEnvironmentVariable(Override) == "1"
+            || !Imitations.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+    }
+}
