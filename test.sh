@@ -48,6 +48,7 @@ check "No screen looks broken" dotnet "$playtest" gallery artifacts/gallery || t
 check "A short campaign" dotnet "$playtest" campaign --seeds 1 --chapters 6 || true
 if [[ $(uname) == Linux ]]; then
   check "Real window" dotnet "$playtest" window "$game" || true
+  check "Real window, drawn as on a graphics card" env SHIJI_ASSUME_CARD=1 dotnet "$playtest" window "$game" || true
 else
   echo "== Real window: skipped, since it needs Xvfb"
 fi
