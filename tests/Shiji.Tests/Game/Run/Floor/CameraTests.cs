@@ -80,13 +80,14 @@ public class CameraTests
         var map = FloorMap.Load("HuangDi1");
         var room = map.Rooms[2];
         var door = map.WaysOut(room).First(way => way.Beyond == map.Rooms[4]).Door.Position;
-        game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());
+        Empty(game, room);
         var chest = game.Stage.UnopenedChests().First();
-        chest.Position = door + new Vector2(0.4f, -2.1f);
+        chest.Position = door + new Vector2(0.8f, -1.9f);
         Stand(game, room.Slot.Center - Vector2.UnitY);
+        game.Wait(1);
 
-        game.Hero.Tap(chest.Position + new Vector2(-0.7f, 0.9f));
-        game.Wait(3);
+        Walk(game, door + new Vector2(0, -1.3f));
+        game.Wait(1);
 
         Assert.True(Comfortable.Contains(chest.Position + Belly));
     }
