@@ -127,6 +127,8 @@ public static partial class ChengJiu
     {
         var (attr, zhiye) = (player.attr, player.zhujue.f_charactor);
         Check("卡西尔", attr.zhanli);
+        if (!M_G_JueSe.Playable.Contains(zhiye))
+            return;
         Check($"{zhiye}战力", attr.external.base_zhanli);
         Check($"{zhiye}等级", player.zhujue.f_lv);
         if (zhiye != JueSeZhiYe.战士)
@@ -156,7 +158,8 @@ public static partial class ChengJiu
         };
         if (key != null)
             Up(key);
-        if (index % M_Q_FuBen.ChaptersPerDifficulty == 0)
+        // The rogue has no keys of his own.
+        if (index % M_Q_FuBen.ChaptersPerDifficulty == 0 && M_G_JueSe.Playable.Contains(zhujue.f_charactor))
             Check($"{zhujue.f_charactor}通关", index / M_Q_FuBen.ChaptersPerDifficulty);
     }
 

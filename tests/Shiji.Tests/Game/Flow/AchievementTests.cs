@@ -104,6 +104,27 @@ public sealed class AchievementTests
         );
     }
 
+    [Fact]
+    public void The_rogue_counts_only_towards_the_keys_that_every_class_shares()
+    {
+        using var game = FloorGame.Start();
+        var hero = game.Hero;
+        hero.zhujue.f_charactor = JueSeZhiYe.盗贼;
+        var own = M_Q_ChengJiu.FindEntities(row => row.f_type is "战士通关" or "战士等级" or "战士战力");
+        foreach (var row in own)
+        {
+            row.Override("f_type", row.f_type.Replace("战士", "盗贼"));
+            (row.f_current_value, row.f_is_clear) = (0, false);
+        }
+
+        ChengJiu.CheckAttr(hero);
+        ChengJiu.TongGuan(hero.zhujue, M_Q_FuBen.Of(NanDu.普通, 4));
+
+        Assert.True(M_Q_ChengJiu.Named("普通4").f_is_clear);
+        Assert.True(M_Q_ChengJiu.FindEntity(row => row.f_type == "卡西尔")!.f_current_value > 0);
+        Assert.All(own, row => Assert.Equal(0, row.f_current_value));
+    }
+
     [Theory]
     [InlineData(JueSeZhiYe.战士)]
     [InlineData(JueSeZhiYe.法师)]
