@@ -65,6 +65,22 @@ public class PowerTests
         Assert.Equal((165 + 7, 0.05f), (hero.attr.zhanli, hero.attr.shanbi));
     }
 
+    [Fact]
+    public void A_power_that_falls_below_zero_is_counted_down_to_zero()
+    {
+        using var game = TestGame.OnFloor(100, Bystander);
+        var hero = game.Hero;
+        hero.AddTempZhanLi(-50);
+        hero.CountAttr();
+        game.Wait(1);
+        hero.attr.core.zhanli_a = 0;
+        hero.CountAttr();
+        game.Wait(Player.CountSeconds / Stage.speed / 2);
+        Assert.NotEqual("0", hero.text_zhanli.Text);
+        game.Wait(1);
+        Assert.Equal((-50, "0"), (hero.attr.zhanli, hero.text_zhanli.Text));
+    }
+
     [Theory]
     [InlineData(1, ZhuangBeiType.头盔)]
     [InlineData(2, ZhuangBeiType.胸甲)]
