@@ -26,7 +26,7 @@ public sealed class W_StagePlayer_EquipZhuangBei(ZhuangBeiType type) : ItemCell
         Cell(
             Width,
             img_type = Icon(type.Silhouette(), 92).Tinted(Color.White.Faded(0.45f)),
-            Lock = Plate(Palette.Backdrop.Faded(0.6f), Icon("Texture/Ui/lock", 68), Text("失效", Sizes.Small))
+            Lock = Plate(Palette.Backdrop.Faded(0.6f), Icon("Texture/Ui/lock", 68), Text($"{type}失效", Sizes.Small))
                 .Spaced(0)
                 .Covering()
         );

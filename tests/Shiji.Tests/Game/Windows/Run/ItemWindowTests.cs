@@ -61,7 +61,9 @@ public sealed class ItemWindowTests : IDisposable
         var helmet = Helmet(("力量", 1));
         helmet.Equip();
 
-        game.Tap(Assert.Single(OpenPanel().list_equip, slot => slot.Lock.Active));
+        var locked = Assert.Single(OpenPanel().list_equip, slot => slot.Lock.Active);
+        Assert.Equal([$"{locked.type}失效"], Driver.TextsOf(locked.Lock));
+        game.Tap(locked);
 
         Assert.Same(helmet, game.Await<W_ZhuangBeiDetail>().equip.zhuangbei);
     }
