@@ -79,6 +79,7 @@ public sealed partial class W_GongFang() : EquipmentListWindow(ZhuangBeiType.武
             GameResult.Append(hasSlots ? "通关困难难度第二章后解锁" : "通关困难难度第二章&", ResultType.NORMAL);
         if (hasSlots)
             return;
+        // Each class is told the name of its own first weapon with a slot.
         var first = M_G_WeaponLv
             .All.Where(lv => lv.f_juese == current_juese && lv.f_qty_citiao > 0)
             .MinBy(lv => lv.f_lv);

@@ -17,6 +17,7 @@ public sealed class W_ZhuangBeiDetail_CiTiao : View
     public M_Q_WeaponWord? word;
 
     /// <summary>Lists a kind's base affixes as the hub shows them, at the warrior's starting mastery.</summary>
+    /// <remarks>Extra affixes have no points and no mastery to show, and less than a point shows nothing.</remarks>
     public static void ListBaseAffixes(M_G_ZhuangBei kind, Node parent)
     {
         foreach (var affix in kind.BaseAffixes().Where(affix => affix.Word.f_is_basic && affix.f_value >= 1))
