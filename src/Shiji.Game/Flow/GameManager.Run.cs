@@ -156,7 +156,8 @@ public sealed partial class GameManager
 
     private static void RecordClear(M_Q_FuBen chapter, JueSeZhiYe zhiye)
     {
-        if (chapter.f_fuben_index == M_Q_FuBen.ChaptersPerDifficulty && !chapter.IsCleared(zhiye))
+        var opensNext = chapter.f_fuben_index == M_Q_FuBen.ChaptersPerDifficulty && chapter.f_nandu != NanDu.地狱Ⅵ;
+        if (opensNext && !chapter.IsCleared(zhiye))
             chapter.Next?.SetUnlockNotice(zhiye, pending: true);
         chapter.SetCleared(zhiye);
         (M_S_GuaJi.Only.f_fuben, M_S_GuaJi.Only.f_juese) = (chapter, zhiye);
