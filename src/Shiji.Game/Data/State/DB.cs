@@ -33,7 +33,12 @@ public static class DB
             throw new InvalidDataException(string.Join('\n', Database.Problems));
     }
 
-    public static string ToKeyString(string text) => (Math.Abs((int)StableHash.Of(text)) + 231047).ToString();
+    /// <summary>In 32-bit arithmetic throughout: the least hash stays negative instead of failing.</summary>
+    public static string ToKeyString(string text)
+    {
+        var hash = (int)StableHash.Of(text);
+        return unchecked((hash < 0 ? -hash : hash) + 231047).ToString();
+    }
 
     public static string getSavePath() => Storage.Current.PathOf(FileName);
 

@@ -7,6 +7,10 @@ public sealed class SaveTests : DataFixture
     [Fact]
     public void The_file_keeps_its_name_from_build_to_build() => Assert.Equal("1156227090", DB.getSavePath());
 
+    // The text's hash is the least int, which has no positive twin.
+    [Fact]
+    public void A_key_is_made_in_32_bit_arithmetic() => Assert.Equal("-2147252601", DB.ToKeyString("eu42早"));
+
     [Fact]
     public void Without_a_file_a_load_changes_nothing()
     {
