@@ -28,6 +28,11 @@ public sealed partial class TutorManager
 
     private ScrollView? heldList;
 
+    /// <summary>The page that the text was last placed for.</summary>
+    private M_G_Tutor_Detail? arranged;
+
+    private readonly List<Rect> figures = [];
+
     /// <summary>Holds the overlay, and takes it away while a window lies over what the page asks to be tapped.</summary>
     private Element holder = null!;
 
@@ -130,17 +135,48 @@ public sealed partial class TutorManager
         finger.Rotation = finger.Position.Y < 1.5f * FingerSide - Scene.CanvasSize.Y / 2 ? 180 : 20;
 
         var halfHeight = TextPanel.Active ? TextPanel.Size.Y / 2 : 0;
-        var y = blank_all.Active ? BesideHole(halfHeight + PanelClearance) : 0;
-        TextPanel.Position = new Vector2(0, y);
+        var y = blank_all.Active ? BesideHole(halfHeight + PanelClearance, page) : 0;
+        (arranged, TextPanel.Position) = (page, new Vector2(0, y));
         btn_next.Position = new Vector2(TextPanel.Active ? 290 : 0, y - halfHeight - 8);
     }
 
-    /// <summary>A height on the roomier side of the hole: clear of it where possible, and always on screen.</summary>
-    private float BesideHole(float reach)
+    /// <summary>
+    /// A height on the roomier side of the hole: clear of it where possible, and always on screen. Where that would
+    /// hide a figure in play, the nearest height that hides less of them, so that the player sees what a page is about.
+    /// </summary>
+    private float BesideHole(float reach, M_G_Tutor_Detail page)
     {
         var hole = blank_all.Position.Y;
         var distance = MathF.Max(PanelDistance, blank_all.Size.Y / 2 + reach);
         var limit = MathF.Max(0, Scene.CanvasSize.Y / 2 - reach);
-        return Math.Clamp(hole >= 0 ? hole - distance : hole + distance, -limit, limit);
+        var first = Math.Clamp(hole >= 0 ? hole - distance : hole + distance, -limit, limit);
+        FindFigures(page.f_pos_key, figures);
+        // Once placed, the text stays while it hides nothing, though the camera glides under it.
+        var last = TextPanel.Position.Y;
+        if (arranged == page && ClearOfHole(last, reach) && Hidden(last, reach) == 0)
+            return last;
+        var (best, hidden) = (first, Hidden(first, reach));
+        if (hidden == 0)
+            return first;
+        for (var y = -limit; y <= limit; y += 10)
+        {
+            var (here, away) = (Hidden(y, reach), MathF.Abs(y - first));
+            if (ClearOfHole(y, reach) && (here < hidden || here == hidden && away < MathF.Abs(best - first)))
+                (best, hidden) = (y, here);
+        }
+        return best;
+    }
+
+    private bool ClearOfHole(float y, float reach) =>
+        MathF.Abs(y - blank_all.Position.Y) >= blank_all.Size.Y / 2 + reach;
+
+    /// <summary>How much of the figures' height the text would hide at this height.</summary>
+    private float Hidden(float y, float reach)
+    {
+        var hidden = 0f;
+        foreach (var figure in figures)
+            if (MathF.Abs(figure.Center.X) * 2 < TextPanel.Size.X + figure.Size.X)
+                hidden += MathF.Max(0, MathF.Min(y + reach, figure.Max.Y) - MathF.Max(y - reach, figure.Min.Y));
+        return hidden;
     }
 }

@@ -39,6 +39,18 @@ public sealed partial class TutorManager : View
     /// <summary>The key's oldest anchor that can be seen.</summary>
     public static Tutor_Pos? FindPos(string pos_key) => PosDic.GetValueOrDefault(pos_key)?.Find(pos => pos.IsActive);
 
+    /// <summary>Fills the list with where the figures that should stay in sight are, other than those of the key and
+    /// those that a window hides anyway.</summary>
+    private static void FindFigures(string pos_key, List<Rect> areas)
+    {
+        areas.Clear();
+        foreach (var (key, list) in PosDic)
+            if (key != pos_key)
+                foreach (var pos in list)
+                    if (pos.IsActive && pos.KeepInSight && !pos.IsUnderWindow)
+                        areas.Add(pos.Area);
+    }
+
     public static void GetFrontPos(string pos_key, Element target) => FindPos(pos_key)?.GetPos(target);
 
     public static void GetSizeDelta(string pos_key, Element target) => FindPos(pos_key)?.ApplyTo(target);

@@ -8,6 +8,9 @@ public sealed class Tutor_Pos(string key) : Component
     /// <summary>For a control that can be pressed and yet refuse, as when its price cannot be paid.</summary>
     public Func<bool>? Accepts { get; init; }
 
+    /// <summary>A figure that the text of a page about something else must not hide.</summary>
+    public bool KeepInSight { get; init; }
+
     /// <summary>Whether a tap on it would do what a page asks for.</summary>
     public bool Works => Node is not Button { Interactable: false } && Accepts?.Invoke() != false;
 

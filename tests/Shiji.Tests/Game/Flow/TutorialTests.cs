@@ -86,6 +86,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_text_leaves_the_other_figures_in_sight_where_the_screen_has_room()
+    {
+        using var game = Driver.Blank();
+        Scene.Ui.Add(new Element().Sized(100, 100).At(0, -300).Having(new Tutor_Pos("here")));
+        var figure = new Element().Sized(100, 200).At(0, 100).Having(new Tutor_Pos("there") { KeepInSight = true });
+        Scene.Ui.Add(figure);
+
+        Lessons.Start(new Page(Anchor: "here", Text: "看这里"));
+
+        var panel = Tutor.TextPanel.WorldArea;
+        Assert.True(Driver.Canvas.Encloses(panel));
+        Assert.False(panel.Overlaps(figure.WorldArea) || panel.Overlaps(Tutor.blank_all.WorldArea));
+    }
+
+    [Fact]
     public void The_hole_follows_a_monster_as_the_camera_moves_and_lets_a_tap_through()
     {
         using var game = TestGame.OnFloor(100, Goblin(10), Goblin(9999));
