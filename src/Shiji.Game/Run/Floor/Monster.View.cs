@@ -33,7 +33,8 @@ public sealed partial class Monster
             : Rect.Between(new(-0.48f, -0.3f), new(0.48f, 1.17f));
         return monster
             .Assemble(new Figure("Figures/GuaiWu/" + kind.f_prefab), ring, Tag, tapArea, boss ? 0.6f : 0.36f)
-            .With(monster.Canvas);
+            .With(monster.Canvas)
+            .Having(new Tutor_Pos("怪物") { KeepInSight = true });
     }
 
     private static string HitOf(M_G_GuaiWu kind) =>

@@ -49,8 +49,10 @@ public partial class Player
         var figure = new Figure("Figures/ZhuJue/" + look);
         animator = figure.Animator;
         agent = new NavAgent();
+        // The figure with its power label, which pages point at and tutorial text must not hide.
+        var seen = new Node { Position = new Vector2(0, 0.55f), Scale = new Vector2(1.3f, 1.6f) };
         return new Node { SortByY = true, Layer = WorldLayer.Figures }
-            .With(figure, Canvas)
+            .With(figure, Canvas, seen.Having(new Tutor_Pos("英雄") { KeepInSight = true }))
             .Having(agent)
             .Having(this);
     }

@@ -15,7 +15,7 @@ public static class TutorFloor
         var map = FloorMap.Load(Map);
         var stage = FloorTemplates.BuildStage(map);
         var hero = Templates.Instantiate(Prefabs.Hero("zhanshi1"), stage.node_player);
-        hero.With(Spot("英雄", new Vector2(0, 0.55f), new Vector2(1.3f, 1.6f), keep: true)).Position = map.Start;
+        hero.Position = map.Start;
         var portal = Templates.Instantiate(ChuKou.Template, stage.node_baoxiang).Hidden();
         portal.Having(new Tutor_Pos("传送门")).Position = map.Exit;
         stage.node_zhuangshi.With(
@@ -43,7 +43,7 @@ public static class TutorFloor
                     room = extra.Room,
                 };
                 var monster = Templates.Instantiate(Prefabs.Monster(M_G_GuaiWu.Named(kind)), stage.node_enemy);
-                monster.Having(values).Having(new Tutor_Pos(anchor) { KeepInSight = true }).Position = place;
+                monster.Having(values).Having(new Tutor_Pos(anchor)).Position = place;
                 break;
             case ("target", [var key, var arrows]):
                 scenery.Add(new Node { Position = place }).Attach(new Tutor_Target { key = key });
@@ -62,8 +62,8 @@ public static class TutorFloor
     }
 
     /// <summary>A stretch of the floor that a page can point at.</summary>
-    private static Node Spot(string anchor, Vector2 middle, Vector2 size, bool keep = false) =>
-        new Node { Position = middle, Scale = size }.Having(new Tutor_Pos(anchor) { KeepInSight = keep });
+    private static Node Spot(string anchor, Vector2 middle, Vector2 size) =>
+        new Node { Position = middle, Scale = size }.Having(new Tutor_Pos(anchor));
 
     private static T Parse<T>(string word)
         where T : IParsable<T> => T.Parse(word, System.Globalization.CultureInfo.InvariantCulture);
