@@ -135,21 +135,23 @@ public sealed partial class TutorManager
         finger.Rotation = finger.Position.Y < 1.5f * FingerSide - Scene.CanvasSize.Y / 2 ? 180 : 20;
 
         var halfHeight = TextPanel.Active ? TextPanel.Size.Y / 2 : 0;
-        var y = blank_all.Active ? BesideHole(halfHeight + PanelClearance, page) : 0;
+        var y = BesideHole(halfHeight + PanelClearance, page);
         (arranged, TextPanel.Position) = (page, new Vector2(0, y));
         btn_next.Position = new Vector2(TextPanel.Active ? 290 : 0, y - halfHeight - 8);
     }
 
     /// <summary>
-    /// A height on the roomier side of the hole: clear of it where possible, and always on screen. Where that would
-    /// hide a figure in play, the nearest height that hides less of them, so that the player sees what a page is about.
+    /// A height on the roomier side of the hole, or the middle when there is none: clear of the hole where possible,
+    /// and always on screen. Where that would hide a figure in play, the nearest height that hides less of them, so
+    /// that the player sees what a page is about.
     /// </summary>
     private float BesideHole(float reach, M_G_Tutor_Detail page)
     {
         var hole = blank_all.Position.Y;
         var distance = MathF.Max(PanelDistance, blank_all.Size.Y / 2 + reach);
         var limit = MathF.Max(0, Scene.CanvasSize.Y / 2 - reach);
-        var first = Math.Clamp(hole >= 0 ? hole - distance : hole + distance, -limit, limit);
+        var beside = hole >= 0 ? hole - distance : hole + distance;
+        var first = blank_all.Active ? Math.Clamp(beside, -limit, limit) : 0;
         FindFigures(page.f_pos_key, figures);
         // Once placed, the text stays while it hides nothing, though the camera glides under it.
         var last = TextPanel.Position.Y;
@@ -168,7 +170,7 @@ public sealed partial class TutorManager
     }
 
     private bool ClearOfHole(float y, float reach) =>
-        MathF.Abs(y - blank_all.Position.Y) >= blank_all.Size.Y / 2 + reach;
+        !blank_all.Active || MathF.Abs(y - blank_all.Position.Y) >= blank_all.Size.Y / 2 + reach;
 
     /// <summary>How much of the figures' height the text would hide at this height.</summary>
     private float Hidden(float y, float reach)
