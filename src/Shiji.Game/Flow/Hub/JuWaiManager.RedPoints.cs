@@ -50,14 +50,19 @@ public sealed partial class JuWaiManager
         && M_Q_WeaponWord.Count(word => word.f_juese == zhiye) < M_G_WeaponLv.Current(zhiye).f_qty_citiao
         && ZiYuan.Ore >= W_GongFang.GetXiLianCost(zhiye);
 
-    public static bool HasEmptyArtifactSlot(JueSeZhiYe zhiye) =>
+    /// <summary>
+    /// An open slot of the class is empty and it owns an artifact to put there. A class with no artifact of its own
+    /// yet, as a newly bought mage, has nothing to do on the loadout.
+    /// </summary>
+    public static bool CanFillArtifactSlot(JueSeZhiYe zhiye) =>
         ChengJiu.isUnlock(ChengJiu._神器)
+        && M_G_ShenQi.FindEntity(row => row.f_juese == zhiye && row.f_unlock && row.f_pos == 0) != null
         && Enumerable.Range(1, M_Q_JueSeTianFu.OpenArtifactSlots).Any(slot => M_G_ShenQi.InSlot(zhiye, slot) == null);
 
     /// <summary>The class can be bought, trained or given an artifact.</summary>
     public static bool HasCharacterErrand(JueSeZhiYe zhiye) =>
         M_Q_JueSeShengWang.IsClassUnlocked(zhiye)
-            ? CanAffordTraining(zhiye) || HasEmptyArtifactSlot(zhiye)
+            ? CanAffordTraining(zhiye) || CanFillArtifactSlot(zhiye)
             : ZiYuan.Ore >= M_G_JueSe.Of(zhiye).f_cost_unlock;
 
     private static bool CanAffordTraining(JueSeZhiYe zhiye)

@@ -105,7 +105,7 @@ public sealed partial class W_JueSe : Window
 
     public void CheckShenQi()
     {
-        redpoint_shenqi.Active = current_shengwang.f_unlock && JuWaiManager.HasEmptyArtifactSlot(current_juese);
+        redpoint_shenqi.Active = current_shengwang.f_unlock && JuWaiManager.CanFillArtifactSlot(current_juese);
         JuWaiManager.CheckJueSe();
     }
 

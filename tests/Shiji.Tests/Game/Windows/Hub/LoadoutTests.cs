@@ -58,6 +58,30 @@ public sealed class LoadoutTests
         Assert.All(Artifacts, artifact => Assert.Equal(!artifact.f_unlock, artifact.f_is_new));
     }
 
+    [Fact]
+    public void An_empty_slot_calls_only_when_the_class_owns_an_artifact_to_put_there()
+    {
+        using var game = Driver.InHub(() =>
+        {
+            Progress.ClearChapters(2);
+            Progress.SetWallet(0, 0);
+        });
+        game.OpenTab("角色");
+        var page = game.Find<W_JueSe>()!;
+        bool[] Lit() =>
+            [
+                page.redpoint_shenqi.Active,
+                page.juese_cards[0].redpoint.Active,
+                JuWaiManager.instance.redpoint_juese.Active,
+            ];
+
+        Assert.Equal([false, false, false], Lit());
+        Artifacts[0].f_unlock = true;
+        page.CheckShenQi();
+        page.CheckJueSeCard();
+        Assert.Equal([true, true, true], Lit());
+    }
+
     /// <param name="slots">Where each of the warrior's first artifacts lies; he owns only these.</param>
     private static Driver InLoadout(int talents, int[] slots)
     {
