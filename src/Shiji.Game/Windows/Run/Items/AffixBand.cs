@@ -30,7 +30,7 @@ public abstract class AffixBand : View
                 OnClick,
                 img_fuwen = Icon(80),
                 text_showname = Text("", 38),
-                text_lv = Heading("", Sizes.Small).Wide(76),
+                text_lv = Text("", Sizes.Small).Wide(76),
                 pips = PointPips()
             )
             .With(worth)
