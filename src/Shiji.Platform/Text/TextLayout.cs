@@ -81,9 +81,35 @@ public sealed partial class TextLayout
                 lastBreak = i;
             width += advances[i];
             if (width > maxWidth + 0.01f && i > start)
-                return lastBreak > 0 ? lastBreak : i;
+                return Widowless(start, lastBreak > 0 ? lastBreak : i, maxWidth);
         }
         return atoms.Count;
+    }
+
+    /// <summary>
+    /// A stop that may not start a line takes the character before it down, which can leave a paragraph's last line
+    /// as a lone "级。". One more character then goes down with them, where the line still fits.
+    /// </summary>
+    private int Widowless(int start, int end, float maxWidth)
+    {
+        var last = end + 1;
+        while (last < atoms.Count && atoms[last].Character != '\n' && IsAmong(atoms[last], NeverFirst))
+            last++;
+        var endsParagraph = last == atoms.Count || atoms[last].Character == '\n';
+        if (last == end + 1 || !endsParagraph || IsAmong(atoms[end], NeverFirst) || atoms[end].Character is '\n' or ' ')
+            return end;
+        var width = 0f;
+        for (var k = end; k < last; k++)
+            width += advances[k];
+        for (var b = end - 1; b >= start + 2; b--)
+        {
+            width += advances[b];
+            if (width > maxWidth + 0.01f)
+                break;
+            if (CanBreakBefore(b))
+                return b;
+        }
+        return end;
     }
 
     private bool CanBreakBefore(int index)
@@ -96,10 +122,11 @@ public sealed partial class TextLayout
             return false;
         return !(IsWordPart(before) && IsWordPart(after));
 
-        static bool IsAmong(TextAtom atom, string set) =>
-            atom.Character <= char.MaxValue && set.Contains((char)atom.Character);
         static bool IsWordPart(TextAtom atom) => atom.Character is > ' ' and < 127;
     }
+
+    private static bool IsAmong(TextAtom atom, string set) =>
+        atom.Character <= char.MaxValue && set.Contains((char)atom.Character);
 
     private void AddLine(int start, int end)
     {

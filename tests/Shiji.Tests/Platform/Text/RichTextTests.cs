@@ -29,6 +29,9 @@ public sealed class RichTextTests : EmptyScene
     [InlineData("一二三<sprite name=icon_hp>5", "一二三|□5")]
     [InlineData("一\n\n二", "一||二")]
     [InlineData("，，，，，", "，，，，|，")]
+    [InlineData("一二三四五六七八。", "一二三四|五六|七八。")] // a lone character and stop take one more along
+    [InlineData("一二三四五六七八。\n九", "一二三四|五六|七八。|九")]
+    [InlineData("一二三四五六七八。九", "一二三四|五六七|八。九")]
     public void Lines_break_by_the_Chinese_rules(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(RichText.Parse(text), 10, true, 43).LineTexts));
 
