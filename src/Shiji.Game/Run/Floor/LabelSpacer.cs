@@ -20,6 +20,9 @@ public sealed class LabelSpacer(Stage stage) : Component
     /// <summary>How far a label would rather move than lie wholly over a monster.</summary>
     private const float CoverCost = 1.6f;
 
+    /// <summary>How far a label would rather move than lie wholly over another number, where none is free.</summary>
+    private const float CrowdCost = 10;
+
     private static readonly Rect Body = Rect.Between(new(-0.3f, 0.05f), new(0.3f, 0.8f));
 
     /// <summary>Where a label may go, nearest first: sideways or away from its figure, never over it.</summary>
@@ -92,10 +95,15 @@ public sealed class LabelSpacer(Stage stage) : Component
         }
     }
 
-    /// <summary>The smallest shift that frees the label, leaning toward the side it is already on.</summary>
+    /// <summary>
+    /// The smallest shift that frees the label, leaning toward the side it is already on. Where none frees it, as
+    /// for a hero pressed between two monsters, the one that lies least over other numbers: at home it would run
+    /// into both of theirs and read as one long number.
+    /// </summary>
     private Vector2 FreeShift(Rect home, Vector2 present, int outward)
     {
         var (best, bestCost) = (Vector2.Zero, float.MaxValue);
+        var (fallback, fallbackCost) = (Vector2.Zero, float.MaxValue);
         foreach (var upward in Shifts)
         {
             var shift = upward with { Y = upward.Y * outward };
@@ -103,13 +111,32 @@ public sealed class LabelSpacer(Stage stage) : Component
                 break;
             var area = home with { Center = home.Center + shift };
             var cost = shift.Length() + Vector2.Distance(shift, present) / 3;
-            if (cost >= bestCost || !IsFree(area))
+            if (cost >= bestCost)
                 continue;
+            if (!IsFree(area))
+            {
+                var crowded = cost + CrowdCost * ShareOverNumbers(area);
+                if (bestCost == float.MaxValue && crowded < fallbackCost && view.Grown(Step / 2).Encloses(area))
+                    (fallback, fallbackCost) = (shift, crowded);
+                continue;
+            }
             cost += CoverCost * ShareOverMonsters(area);
             if (cost < bestCost)
                 (best, bestCost) = (shift, cost);
         }
-        return best;
+        return bestCost < float.MaxValue ? best : fallback;
+    }
+
+    /// <summary>The share of the label that lies over other numbers and the gaps kept beside them.</summary>
+    private float ShareOverNumbers(Rect area)
+    {
+        var share = 0f;
+        foreach (var other in taken)
+        {
+            var common = Vector2.Max(Vector2.Zero, Vector2.Min(area.Max, other.Max) - Vector2.Max(area.Min, other.Min));
+            share += common.X * common.Y / (area.Size.X * area.Size.Y);
+        }
+        return share;
     }
 
     private bool IsFree(Rect area)

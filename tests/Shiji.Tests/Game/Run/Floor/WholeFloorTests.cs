@@ -77,6 +77,20 @@ public class WholeFloorTests
         Assert.All(numbers, area => Assert.True(FloorCamera.ClearView(Vector2.Zero).Encloses(area)));
     }
 
+    [Fact]
+    public void A_hero_pressed_between_two_monsters_near_the_hud_keeps_his_number_off_theirs()
+    {
+        // No place within reach is wholly free: the least crowded one must still leave both numbers readable.
+        using var game = TestGame.OnFloor(5614, Goblin(1820), Mage(1600, 940));
+        game.Hero.Position = new Vector2(0, 1.8f);
+        game.Monsters[0].Position = new Vector2(-0.7f, 1.8f);
+        game.Monsters[1].Position = new Vector2(0.78f, 1.8f);
+        game.Wait(0.5f);
+        var theirs = game.Monsters.SelectMany(monster => ShownNumbers(monster.Node)).ToList();
+        var his = Assert.Single(ShownNumbers(game.Hero.Node));
+        Assert.DoesNotContain(theirs, his.Overlaps);
+    }
+
     private static List<Rect> ShownNumbers(Node figure) =>
         [
             .. from plate in figure.GetAll<Plate>()
