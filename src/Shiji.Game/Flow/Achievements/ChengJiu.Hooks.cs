@@ -127,7 +127,7 @@ public static partial class ChengJiu
     {
         var (attr, zhiye) = (player.attr, player.zhujue.f_charactor);
         Check("卡西尔", attr.zhanli);
-        if (!M_G_JueSe.Playable.Contains(zhiye))
+        if (!HasOwnKeys(zhiye))
             return;
         Check($"{zhiye}战力", attr.external.base_zhanli);
         Check($"{zhiye}等级", player.zhujue.f_lv);
@@ -158,10 +158,12 @@ public static partial class ChengJiu
         };
         if (key != null)
             Up(key);
-        // The rogue has no keys of his own.
-        if (index % M_Q_FuBen.ChaptersPerDifficulty == 0 && M_G_JueSe.Playable.Contains(zhujue.f_charactor))
+        if (index % M_Q_FuBen.ChaptersPerDifficulty == 0 && HasOwnKeys(zhujue.f_charactor))
             Check($"{zhujue.f_charactor}通关", index / M_Q_FuBen.ChaptersPerDifficulty);
     }
+
+    /// <summary>The rogue has no keys of his own: he counts only towards those that every class shares.</summary>
+    private static bool HasOwnKeys(JueSeZhiYe zhiye) => M_G_JueSe.Playable.Contains(zhiye);
 
     public static void UnlockJueSe(JueSeZhiYe zhiye)
     {

@@ -147,8 +147,7 @@ public partial class Player
             attr.core.hp = attr.external.hp = 0;
         if (attr.mp < 0)
             attr.core.mp = attr.external.mp = 0;
-        // The label shows no power below zero, so it counts to zero and not past it.
-        Count(text_zhanli, before, Math.Max(0, attr.zhanli), CountSeconds, ShowPower);
+        UpdateZhanLi(before, CountSeconds);
         ChengJiu.CheckAttr(this);
     }
 

@@ -33,7 +33,9 @@ public partial class Player
     }
 
     /// <summary>Counts the power label from <paramref name="origin"/> to his present power.</summary>
-    public void UpdateZhanLi(long origin, float time) => Count(text_zhanli, origin, attr.zhanli, time, ShowPower);
+    /// <summary>The label shows no power below zero, so it counts to zero and not past it.</summary>
+    public void UpdateZhanLi(long origin, float time) =>
+        Count(text_zhanli, origin, Math.Max(0, attr.zhanli), time, ShowPower);
 
     internal virtual Node Build(string look, string skillIcon)
     {
