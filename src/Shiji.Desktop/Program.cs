@@ -10,7 +10,7 @@ try
         ),
         "Shiji"
     );
-    using var onlyCopy = InstanceLock.TryAcquire(dataFolder) ?? throw StartFailure.SecondCopy();
+    using var onlyCopy = InstanceLock.TryAcquire(dataFolder);
     if (!HasChineseFont())
         throw StartFailure.NoFont();
 
@@ -20,16 +20,31 @@ try
     using var sound = new SoundDevice();
 
     Log.Received += EchoFault;
-    var storage = new DiskStorage(dataFolder);
     essentials.GetAwaiter().GetResult();
-    GameBoot.Start(
-        new Outside(new SystemClock(), Random.Shared.Next(), storage, sound.Output, new LocalActivity(storage))
-    );
+    if (onlyCopy == null)
+    {
+        // Started from an icon, a copy that only wrote to the terminal would seem to vanish.
+        Console.Error.WriteLine(W_SecondCopy.Reason);
+        GameBoot.RefuseSecondCopy(sound.Output, window.Close);
+    }
+    else
+    {
+        var storage = new DiskStorage(dataFolder, onlyCopy);
+        var outside = new Outside(
+            new SystemClock(),
+            Random.Shared.Next(),
+            storage,
+            sound.Output,
+            new LocalActivity(storage)
+        );
+        GameBoot.Start(outside with { Quit = window.Close });
+    }
     var loop = new FrameLoop(window);
     loop.Frame(0);
-    Preloader.Start();
+    if (onlyCopy != null)
+        Preloader.Start();
     loop.Run();
-    return 0;
+    return onlyCopy == null ? 1 : 0;
 }
 catch (StartFailure failure)
 {

@@ -30,9 +30,6 @@ public sealed class StartFailure(string chinese, string english) : Exception($"{
                 + OnLinux("On Debian or Ubuntu, install fonts-noto-cjk and libfontconfig1.")
         );
 
-    public static StartFailure SecondCopy() =>
-        new("游戏已在运行：请先关闭另一个窗口。", "The game is already running: close its other window first.");
-
     /// <summary>On Linux the game is started from a terminal; elsewhere there may be none to read.</summary>
     public unsafe void Show()
     {

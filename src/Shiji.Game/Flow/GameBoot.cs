@@ -3,8 +3,12 @@ namespace Shiji.Game;
 /// <summary>Starts the game as a new process would, whatever ran before.</summary>
 public static class GameBoot
 {
+    /// <summary>Ends the program, as the desktop program or the driver says.</summary>
+    public static Action Quit { get; private set; } = static () => { };
+
     public static void Start(Outside outside)
     {
+        Quit = outside.Quit;
         Clock.Source = outside.Clock;
         Rng.Rules = new SeededRandom(outside.Seed);
         Rng.Show = new SeededRandom(~outside.Seed);
@@ -14,6 +18,18 @@ public static class GameBoot
         RegisterTemplates();
         GameManager.CreateScene();
         Bridge.Connect(outside.Activity);
+    }
+
+    /// <summary>Starts no game, only the window that says another copy holds the data folder, which it never touches.</summary>
+    public static void RefuseSecondCopy(ISoundOutput sound, Action quit)
+    {
+        Quit = quit;
+        Storage.Current = new MemoryStorage();
+        Sound.Output = sound;
+        Reset();
+        RegisterTemplates();
+        Scene.Camera.Background = Palette.Backdrop;
+        Window.Open<W_SecondCopy>(Scene.Ui);
     }
 
     /// <summary>The one place that forgets all static state.</summary>
@@ -31,6 +47,7 @@ public static class GameBoot
         TutorManager.Reset();
         GuaJi.Reset();
         OutLog.Reset();
+        W_SaveFailing.Reset();
         CellCallbacks.Reset();
     }
 

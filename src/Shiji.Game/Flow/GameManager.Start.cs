@@ -34,7 +34,12 @@ public sealed partial class GameManager
         gamestarted = false;
         instance.node_guaji.removeAllChildren();
         instance.node_stage.removeAllChildren();
-        DB.Load();
+        if (!DB.Load())
+        {
+            W_SaveUnreadable.Show(LoadSave, ++reloadTries);
+            return;
+        }
+        reloadTries = 0;
         W_SaveNotice.ShowIfAny();
         Version.UpdateVersion();
         if (M_Q_Option.Only.f_close_bgm)

@@ -15,6 +15,9 @@ public sealed partial class GameManager : Component
     /// <summary>Seconds until the next point of stamina.</summary>
     public static long tili_time;
 
+    /// <summary>Failed loads of a replaced save, told to the player as he tries again.</summary>
+    private static int reloadTries;
+
     public Node node_stage = null!;
     public SmoothFollow follow = null!;
     public StageUI ui_stage = null!;
@@ -36,7 +39,7 @@ public sealed partial class GameManager : Component
         return ShowWindow<T>();
     }
 
-    internal static void Reset() => (msoption, gamestarted, tili_time) = (null, false, 0);
+    internal static void Reset() => (msoption, gamestarted, tili_time, reloadTries) = (null, false, 0, 0);
 
     protected override void Awake()
     {
@@ -46,6 +49,7 @@ public sealed partial class GameManager : Component
 
     protected override void Update()
     {
+        W_SaveFailing.Watch();
         if (!gamestarted)
             return;
         count_tili();

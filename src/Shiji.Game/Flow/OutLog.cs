@@ -6,7 +6,7 @@ public sealed class OutLog : View
     public const string outpath = "outLog.txt";
     private const int MaxEntries = 21;
 
-    /// <summary>Lines kept while the file cannot be written.</summary>
+    /// <summary>Lines kept between two frames.</summary>
     private const int MaxWaiting = 1000;
 
     public static readonly List<string> mLines = [];
@@ -67,10 +67,12 @@ public sealed class OutLog : View
         Platform.Log.Received += Receive;
     }
 
+    /// <summary>Lines that the file will not take go to the error stream, where whoever started the game can read them.</summary>
     protected override void Update()
     {
-        while (mWriteTxt.Count > 0 && TryStorage(static () => Storage.Current.AppendLine(outpath, mWriteTxt.Peek())))
-            mWriteTxt.Dequeue();
+        while (mWriteTxt.TryDequeue(out var line))
+            if (!TryStorage(() => Storage.Current.AppendLine(outpath, line)))
+                Console.Error.WriteLine(line);
     }
 
     protected override void OnGui(GuiEvent gui)

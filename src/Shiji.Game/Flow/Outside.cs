@@ -1,4 +1,8 @@
 namespace Shiji.Game;
 
 /// <summary>What comes into the game from outside. The desktop program and the headless driver differ only in this.</summary>
-public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound, IActivity Activity);
+public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOutput Sound, IActivity Activity)
+{
+    /// <summary>Ends the program, when the player chooses to.</summary>
+    public Action Quit { get; init; } = static () => { };
+}

@@ -1,8 +1,12 @@
 namespace Shiji.Platform;
 
 /// <summary>The data folder on the real disk.</summary>
-public sealed class DiskStorage(string folder) : IStorage
+/// <param name="owner">Held before anything is written, so that two copies never write the same files.</param>
+/// <param name="calls">Stands in for the system's calls, to fail them on purpose.</param>
+public sealed class DiskStorage(string folder, InstanceLock? owner = null, FileCalls? calls = null) : IStorage
 {
+    private readonly FileCalls calls = calls ?? FileCalls.System;
+
     private readonly string root =
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
@@ -29,31 +33,53 @@ public sealed class DiskStorage(string folder) : IStorage
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(Prepare(name), FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        var path = Prepare(name);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        try
+        {
+            RandomAccess.Write(file, bytes, 0);
+            Check(calls.Flush(file), "flush", path);
+        }
+        finally
+        {
+            // Closed here, not by the handle, which would keep a failure to itself.
+            if (!file.IsInvalid && !file.IsClosed)
+                Check(calls.Close(file), "close", path);
+        }
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepare(name), bytes);
 
     public void Move(string from, string to, string? backup = null)
     {
+        var target = Prepare(to);
         if (backup != null && Exists(to))
-            File.Replace(PathOf(from), PathOf(to), PathOf(backup), ignoreMetadataErrors: true);
+            File.Replace(PathOf(from), target, PathOf(backup), ignoreMetadataErrors: true);
         else
-            File.Move(PathOf(from), Prepare(to), overwrite: true);
+            File.Move(PathOf(from), target, overwrite: true);
+        var folder = Path.GetDirectoryName(target)!;
+        Check(calls.FlushFolder(folder), "flush the folder", folder);
     }
 
     public void Delete(string name)
     {
-        if (Exists(name))
-            File.Delete(PathOf(name));
+        if (!Exists(name))
+            return;
+        owner?.Confirm();
+        File.Delete(PathOf(name));
     }
 
     private string Prepare(string name)
     {
         var path = PathOf(name);
+        owner?.Confirm();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    private static void Check(int error, string call, string path)
+    {
+        if (error != 0)
+            throw new IOException($"Could not {call} \"{path}\" (system error {error}).", error);
     }
 }

@@ -2,10 +2,16 @@ namespace Shiji.Platform;
 
 /// <summary>
 /// A file that is replaced in one step, keeps its previous version and is never overwritten while it is unreadable.
+/// Only bytes that fail their own check count as damaged: a file that the disk cannot give back is left alone.
 /// </summary>
 public sealed class SaveFile(IStorage storage, string name)
 {
-    private readonly List<string> unreadable = [];
+    /// <summary>A passing fault of the disk or its driver is often gone a moment later.</summary>
+    private const int ReadAttempts = 4;
+
+    private static readonly TimeSpan FirstPause = TimeSpan.FromMilliseconds(40);
+
+    private readonly List<string> damaged = [];
     private readonly List<string> setAside = [];
 
     public IStorage Folder => storage;
@@ -15,63 +21,93 @@ public sealed class SaveFile(IStorage storage, string name)
     /// <summary>Whether the last <see cref="Read"/> had to do without the newest version.</summary>
     public bool FellBack { get; private set; }
 
-    /// <summary>The new names of the files that the last <see cref="Read"/> could not use.</summary>
+    /// <summary>The new names of the damaged files that the last <see cref="Read"/> set aside.</summary>
     public IReadOnlyList<string> SetAside => setAside;
 
     public void Write(ReadOnlySpan<byte> bytes)
     {
-        SetUnreadableAside();
+        SetDamagedAside();
         storage.WriteSafely(name, bytes, BackupName);
     }
 
     /// <summary>The newest version that <paramref name="decode"/> accepts, or none.</summary>
     /// <param name="decode">Refuses bytes with an <see cref="InvalidDataException"/>.</param>
+    /// <exception cref="IOException">A version that is needed could not be read, however often it was tried. No file
+    /// was changed, and the next <see cref="Write"/> would replace the unread one: the caller must not write.</exception>
     public T? Read<T>(Func<byte[], T> decode)
         where T : class
     {
-        unreadable.Clear();
+        damaged.Clear();
         setAside.Clear();
-        var state = TryRead(name, decode);
-        FellBack = state == null && Exists;
-        state ??= TryRead(BackupName, decode);
+        var state = TryRead(name, decode, out var newest);
+        var backup = false;
+        FellBack = state == null;
+        if (FellBack)
+            state = TryRead(BackupName, decode, out backup);
+        FellBack &= newest || backup;
         try
         {
-            SetUnreadableAside();
+            SetDamagedAside();
         }
         catch (Exception fault) when (Storage.IsFault(fault))
         {
             // Every write tries again first, and fails until it works.
-            Log.Warning($"An unreadable save could not be set aside: {fault.Message}");
+            Log.Warning($"A damaged save could not be set aside: {fault.Message}");
         }
         return state;
     }
 
-    private T? TryRead<T>(string file, Func<byte[], T> decode)
+    private T? TryRead<T>(string file, Func<byte[], T> decode, out bool found)
         where T : class
     {
+        var bytes = ReadPatiently(file);
+        found = bytes != null;
+        if (bytes == null)
+            return null;
         try
         {
-            return storage.Exists(file) ? decode(storage.Read(file)) : null;
+            return decode(bytes);
         }
-        catch (Exception fault) when (fault is InvalidDataException || Storage.IsFault(fault))
+        catch (InvalidDataException fault)
         {
-            Log.Warning($"The save {file} cannot be read: {fault.Message}");
-            unreadable.Add(file);
+            Log.Warning($"The save {file} is damaged: {fault.Message}");
+            damaged.Add(file);
             return null;
         }
     }
 
-    private void SetUnreadableAside()
+    /// <returns>None for a missing file.</returns>
+    private byte[]? ReadPatiently(string file)
     {
-        for (; unreadable.Count > 0; unreadable.RemoveAt(0))
+        for (var attempt = 1; ; attempt++)
         {
-            if (!storage.Exists(unreadable[0]))
+            try
+            {
+                return storage.Read(file);
+            }
+            catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (Exception fault) when (Storage.IsFault(fault) && attempt < ReadAttempts)
+            {
+                Log.Warning($"Reading the save {file} failed, trying again: {fault.Message}");
+                Thread.Sleep(FirstPause * attempt);
+            }
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        for (; damaged.Count > 0; damaged.RemoveAt(0))
+        {
+            if (!storage.Exists(damaged[0]))
                 continue;
             var free = Enumerable
                 .InfiniteSequence(1, 1)
                 .Select(n => $"{name}.damaged-{n}")
                 .First(n => !storage.Exists(n));
-            storage.Move(unreadable[0], free);
+            storage.Move(damaged[0], free);
             setAside.Add(free);
         }
     }

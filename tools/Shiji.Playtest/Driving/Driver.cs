@@ -36,6 +36,9 @@ public partial class Driver : IDisposable
 
     public static StageUI Hud => GameManager.instance.ui_stage;
 
+    /// <summary>How often the player has chosen to leave the game.</summary>
+    public int Quits { get; private set; }
+
     public VirtualClock Clock { get; } = new();
     public IStorage Storage { get; }
     public SilentOutput Sound { get; private set; } = null!;
@@ -57,7 +60,9 @@ public partial class Driver : IDisposable
         };
         Sound = new SilentOutput();
         Activity = new StagedActivity(new LocalActivity(Storage));
-        GameBoot.Start(new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity));
+        GameBoot.Start(
+            new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity) { Quit = () => Quits++ }
+        );
         ThrowLoggedErrors();
     }
 

@@ -75,21 +75,26 @@ public sealed class SaveTrials
         return refused;
     }
 
-    /// <summary>Fails each storage step of a save, and of a recovery, in each way.</summary>
-    /// <param name="emptyFolder">Makes a new, empty data folder.</param>
+    /// <summary>Fails each storage step of a save, of a load and of a recovery, in each way.</summary>
+    /// <param name="emptyFolder">Makes a new, empty data folder, whose system calls it may pass through those given.</param>
     /// <returns>The number of trials.</returns>
-    public int FailEachStep(Func<IStorage> emptyFolder)
+    public int FailEachStep(Func<FileCalls, IStorage> emptyFolder)
     {
         var trials = 0;
-        foreach (var trial in (Func<IStorage, FaultyStorage, string, bool>[])[FailSave, FailRecovery])
+        foreach (var trial in (Func<IStorage, FaultyStorage, string, bool>[])[FailSave, FailLoad, FailRecovery])
         foreach (var point in Enum.GetValues<FaultPoint>())
         foreach (var staysDown in (bool[])[false, true])
         {
             for (var step = 0; ; step++, trials++)
             {
-                var folder = emptyFolder();
+                var fault = new StorageFault(step, point, staysDown);
+                var folder = emptyFolder(new FaultyCalls(fault));
                 var what = $"{trial.Method.Name} at step {step} ({point}, stays down: {staysDown})";
-                if (!trial(folder, new FaultyStorage(folder, step, point, staysDown), what))
+                var reached = trial(folder, new FaultyStorage(folder, fault), what);
+                if (reached)
+                    what += $", failing {fault.FailedAt}";
+                Require(SetAsideAreDamaged(folder), what, "set a readable save aside");
+                if (!reached)
                     break;
             }
         }
@@ -98,11 +103,14 @@ public sealed class SaveTrials
 
     private static byte[] State() => DB.Database.Encode().ToArray();
 
-    private static byte[] Restart(IStorage folder)
+    private static byte[] Restart(IStorage folder) => Restart(folder, out _);
+
+    /// <param name="read">Whether the load could read what it needed.</param>
+    private static byte[] Restart(IStorage folder, out bool read)
     {
         Storage.Current = folder;
         DB.Reset();
-        DB.Load();
+        read = DB.Load();
         return State();
     }
 
@@ -110,6 +118,28 @@ public sealed class SaveTrials
 
     private static bool Holds(IStorage folder, byte[] file) =>
         folder.List("").Any(name => folder.Read(name).SequenceEqual(file));
+
+    /// <summary>Whether the folder holds these files under these names, and no other saves but a temporary one.</summary>
+    private static bool IsUntouched(IStorage folder, params (string Name, byte[] Bytes)[] files) =>
+        files.All(file => folder.Exists(file.Name) && folder.Read(file.Name).SequenceEqual(file.Bytes))
+        && folder.List("").Count(name => name.StartsWith(SaveName) && !name.EndsWith(".tmp")) == files.Length;
+
+    private static bool SetAsideAreDamaged(IStorage folder) =>
+        folder
+            .List("")
+            .Where(name => name.Contains(".damaged-"))
+            .All(name =>
+            {
+                try
+                {
+                    DB.Database.Decode(folder.Read(name));
+                    return false;
+                }
+                catch (InvalidDataException)
+                {
+                    return true;
+                }
+            });
 
     private static MemoryStorage CopyOf(IStorage folder)
     {
@@ -151,23 +181,50 @@ public sealed class SaveTrials
     {
         folder.Write(SaveName, older);
         folder.Write(SaveName + ".bak", oldest);
+        faulty.Fault.IsOn = true;
         Storage.Current = faulty;
         DB.Reset();
         Become(newer);
-        var errors = 0;
-        void Count(LogEntry entry) => errors += entry.IsFault ? 1 : 0;
-        Log.Received += Count;
         var saved = DB.Save();
-        Log.Received -= Count;
-        Require(saved != faulty.HasFailed && errors == (saved ? 0 : 1), what, "was not reported as it went");
+        Require(saved != faulty.Fault.HasFailed && DB.IsFailing != saved, what, "was not reported as it went");
+        var renamed = !IsUntouched(folder, (SaveName, older), (SaveName + ".bak", oldest));
+        if (faulty.Fault.FailedAt is StepKind.Write or StepKind.Flush or StepKind.Close && renamed)
+            Require(false, what, $"renamed a file whose {faulty.Fault.FailedAt} failed");
 
         var afterCrash = CopyOf(folder);
-        faulty.IsMended = true;
-        DB.Save();
+        faulty.Fault.IsOn = false;
+        Require(DB.Save() && !DB.IsFailing, what, "was not made good by the next save");
         Require(Restart(folder).SequenceEqual(newer), what, "was not made good by the next save");
         var state = Restart(afterCrash);
         Require(state.SequenceEqual(newer) || (!saved && state.SequenceEqual(older)), what, "left neither state");
-        return faulty.HasFailed;
+        return faulty.Fault.HasFailed;
+    }
+
+    /// <summary>A start on a good save: whatever fails, it loads the newest or nothing, and leaves every file as it is.</summary>
+    private bool FailLoad(IStorage folder, FaultyStorage faulty, string what)
+    {
+        folder.Write(SaveName, newer);
+        folder.Write(SaveName + ".bak", older);
+        faulty.Fault.IsOn = true;
+        var loaded = Restart(faulty, out var read);
+        var failed = faulty.Fault.HasFailed;
+        if (read)
+            Require(loaded.SequenceEqual(newer) && DB.TakeNotice() == null, what, "did not load the newest save");
+        else
+            Require(failed && loaded.SequenceEqual(fresh), what, "did not wait for a save it could not read");
+        Require(read || faulty.Fault.StaysDown, what, "gave up on a passing fault");
+        Require(IsUntouched(folder, (SaveName, newer), (SaveName + ".bak", older)), what, "touched a readable save");
+        if (read)
+            return failed;
+
+        faulty.Fault.IsOn = false;
+        Require(
+            !DB.Save() && IsUntouched(folder, (SaveName, newer), (SaveName + ".bak", older)),
+            what,
+            "wrote over a save it could not read"
+        );
+        Require(Restart(faulty).SequenceEqual(newer), what, "did not load the newest save once the disk was back");
+        return failed;
     }
 
     /// <summary>A start on a damaged save, and the save that follows it.</summary>
@@ -176,22 +233,34 @@ public sealed class SaveTrials
         var damaged = newer[..^1];
         folder.Write(SaveName, damaged);
         folder.Write(SaveName + ".bak", older);
-        var loaded = Restart(faulty);
-        Require(
-            loaded.SequenceEqual(older) || (faulty.HasFailed && loaded.SequenceEqual(fresh)),
-            what,
-            "loaded half a state"
-        );
-        Require(DB.TakeNotice() != null, what, "was not reported to the player");
+        faulty.Fault.IsOn = true;
+        var loaded = Restart(faulty, out var read);
+        if (read)
+        {
+            Require(loaded.SequenceEqual(older), what, "did not load the backup");
+            Require(DB.TakeNotice() != null, what, "was not reported to the player");
+        }
+        else
+        {
+            Require(faulty.Fault.StaysDown, what, "gave up on a passing fault");
+            Require(loaded.SequenceEqual(fresh), what, "loaded half a state");
+            Require(
+                IsUntouched(folder, (SaveName, damaged), (SaveName + ".bak", older)),
+                what,
+                "touched the files it could not read"
+            );
+        }
         DB.Save();
         Require(Holds(folder, damaged) && Holds(folder, older), what, "lost a file");
 
-        faulty.IsMended = true;
+        faulty.Fault.IsOn = false;
+        if (!read)
+            Require(Restart(faulty).SequenceEqual(older), what, "did not load the backup once the disk was back");
         Become(newer);
         DB.Save();
         Require(Holds(folder, damaged), what, "overwrote the damaged file later");
         Require(Restart(folder).SequenceEqual(newer), what, "was not made good by the next save");
-        return faulty.HasFailed;
+        return faulty.Fault.HasFailed;
     }
 
     private void Require(bool holds, string trial, string otherwise)

@@ -21,10 +21,11 @@ public sealed class SavesVerb : IVerb
         try
         {
             var folders = 0;
-            DiskStorage EmptyFolder() => new(scratch.CreateSubdirectory($"{folders++}").FullName);
+            DiskStorage EmptyFolder(FileCalls? calls = null) =>
+                new(scratch.CreateSubdirectory($"{folders++}").FullName, calls: calls);
 
             var trials = new SaveTrials();
-            Console.WriteLine($"{trials.FailEachStep(EmptyFolder)} failing steps on the disk");
+            Console.WriteLine($"{trials.FailEachStep(calls => EmptyFolder(calls))} failing steps on the disk");
             var refused = 0;
             for (var batch = 1; batch <= Batches; batch++)
             {

@@ -10,6 +10,12 @@ public static class DB
     private static SaveFile? file;
     private static string? notice;
 
+    /// <summary>A save that is there but could not be read must not be written over by what is in memory.</summary>
+    private static bool unread;
+
+    private static int failedSaves;
+    private static int spells;
+
     /// <summary>Runs before every save, for whoever keeps state outside the rows: the current floor.</summary>
     public static event Action? Saving;
 
@@ -26,6 +32,9 @@ public static class DB
     {
         file = null;
         notice = null;
+        unread = false;
+        failedSaves = 0;
+        spells = 0;
         Saving = null;
         ID.Reset();
         Database.Reset(readFile);
@@ -44,26 +53,45 @@ public static class DB
 
     public static bool HasSave() => File.Exists;
 
+    /// <summary>Whether the last save failed: what is played since then is not kept, until a save works again.</summary>
+    public static bool IsFailing => failedSaves > 0;
+
+    /// <summary>While saves fail, the number of the spell of failures, counted from 1; 0 while they work.</summary>
+    public static int FailingSpell => IsFailing ? spells : 0;
+
     /// <summary>Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on.</summary>
     /// <param name="isUpload">Has no effect.</param>
-    /// <returns>Whether the state reached the disk.</returns>
+    /// <returns>Whether the state reached the disk. Never while a save that is there could not be read.</returns>
     public static bool Save(bool isUpload = false)
     {
         Saving?.Invoke();
-        return Write(Database.Encode());
+        return !unread && Write(Database.Encode());
     }
 
     /// <summary>Replaces the state with the newest readable save. If that is not the newest save, a notice is left.</summary>
-    public static void Load()
+    /// <returns>False if the disk would not give a save back: nothing changed, and nothing is saved until a load works.</returns>
+    public static bool Load()
     {
-        if (!HasSave())
-            return;
-        var snapshot = File.Read(Database.Decode);
+        Snapshot? snapshot;
+        try
+        {
+            snapshot = File.Read(Database.Decode);
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            Log.Warning($"The save cannot be read, and is left as it is: {fault.Message}");
+            unread = true;
+            return false;
+        }
+        unread = false;
+        if (snapshot == null && !File.FellBack)
+            return true;
         Database.Restore(snapshot);
         if (snapshot != null)
             FitToTables(snapshot);
         if (File.FellBack)
             notice = DescribeFallback(snapshot != null);
+        return true;
     }
 
     /// <summary>Makes a downloaded archive the save file, unless it is damaged. <see cref="Load"/> then reads it.</summary>
@@ -124,13 +152,20 @@ public static class DB
         try
         {
             File.Write(bytes);
-            return true;
         }
         catch (Exception fault) when (Storage.IsFault(fault))
         {
-            Log.Error($"存档写入失败，将在下次保存时重试：{fault.Message}");
+            // The player is told once, in plain words; the log hears of the first failure and of the end.
+            if (failedSaves++ > 0)
+                return false;
+            spells++;
+            Log.Warning($"Saving fails from now on, at {getSavePath()}: {fault.Message}");
             return false;
         }
+        if (failedSaves > 0)
+            Log.Message($"Saving works again, after {failedSaves} failed saves.");
+        failedSaves = 0;
+        return true;
     }
 
     /// <summary>The design tables may have been edited since the run was saved.</summary>

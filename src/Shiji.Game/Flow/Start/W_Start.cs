@@ -8,25 +8,36 @@ public sealed partial class W_Start : View
     public float load_progress;
 
     private W_SaveNotice? notice;
+    private W_SaveUnreadable? unreadable;
+    private int tries;
 
     protected override void Start()
     {
         text_version.Text = "v " + Version.VersionCode;
-        DB.Load();
-        // Asked after the load: whoever has just lost an unreadable save most needs to hear of an archive.
-        GuaJi.isNewGame = !DB.HasSave();
-        notice = W_SaveNotice.ShowIfAny();
+        Load();
         StartRoutine(FillBar());
     }
 
     protected override void FixedUpdate()
     {
         img_loadbar.FillAmount = load_progress;
-        if (load_progress < 1 || notice is { IsAlive: true })
+        if (load_progress < 1 || notice is { IsAlive: true } || unreadable is { IsAlive: true })
             return;
         Node.Destroy();
         Version.UpdateVersion();
         GameManager.StartGame();
+    }
+
+    private void Load()
+    {
+        if (!DB.Load())
+        {
+            unreadable = W_SaveUnreadable.Show(Load, ++tries);
+            return;
+        }
+        // Asked after the load: whoever has just lost an unreadable save most needs to hear of an archive.
+        GuaJi.isNewGame = !DB.HasSave();
+        notice = W_SaveNotice.ShowIfAny();
     }
 
     private IEnumerator<Wait> FillBar()

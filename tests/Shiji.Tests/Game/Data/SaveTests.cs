@@ -98,7 +98,7 @@ public sealed class SaveTests : DataFixture
     {
         var trials = new SaveTrials();
 
-        Assert.True(trials.FailEachStep(() => new MemoryStorage()) > 0);
+        Assert.True(trials.FailEachStep(_ => new MemoryStorage()) > 0);
         trials.DamageFiles(150, seed: 0);
         Assert.True(trials.ForgeFiles(300, seed: 0) > 0);
 

@@ -36,6 +36,62 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_save_that_the_disk_will_not_give_back_is_waited_for_and_never_written_over()
+    {
+        var disk = new UnpluggedStorage();
+        using var game = new Driver(storage: disk).EnterHub();
+        M_Q_ZiYuan.Only.f_qty = 4321;
+        DB.Save();
+        var files = disk.List("").ToDictionary(name => name, disk.Read);
+        disk.ReadsFail = true;
+
+        game.Restart();
+        game.Wait(3);
+        game.Tap("重试");
+        game.Step(2);
+        Assert.Contains("已经试过 2 次", game.Find<W_SaveUnreadable>()!.text_desc.Text);
+        game.Tap("退出游戏");
+        Assert.Equal(1, game.Quits);
+        Assert.False(GameManager.gamestarted);
+        Assert.All(files, file => Assert.Equal(file.Value, disk.Inner.Read(file.Key)));
+        Assert.DoesNotContain(disk.List(""), name => !files.ContainsKey(name) && name != OutLog.outpath);
+
+        disk.ReadsFail = false;
+        game.Tap("重试");
+        game.WaitUntil(() => GameManager.gamestarted, 2);
+        Assert.Equal(4321, M_Q_ZiYuan.Only.f_qty);
+    }
+
+    [Fact]
+    public void While_saves_fail_the_player_is_told_once_in_plain_words_until_one_works()
+    {
+        var disk = new UnpluggedStorage();
+        using var game = new Driver(storage: disk).EnterHub();
+        int Told() => Scene.Ui.GetAll<W_SaveFailing>().Count;
+
+        disk.WritesFail = true;
+        DB.Save();
+        game.Step(2);
+        Assert.Equal(1, Told());
+        game.Tap("知道了");
+        DB.Save();
+        game.Step(2);
+        Assert.Equal(0, Told());
+        Assert.False(game.Find<OutLog>()!.Back.Active);
+
+        disk.WritesFail = false;
+        DB.Save();
+        disk.WritesFail = true;
+        DB.Save();
+        game.Step(2);
+        Assert.Equal(1, Told());
+        disk.WritesFail = false;
+        DB.Save();
+        game.Step(2);
+        Assert.Equal(0, Told());
+    }
+
+    [Fact]
     public void A_tutorial_run_that_was_cut_off_pays_its_gold_and_ends_in_the_hub()
     {
         using var game = Driver.InRun();

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Shiji.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -30,6 +32,29 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<UnauthorizedAccessException>(() => storage.Read(folder.FullName + "-sibling/save"));
     }
 
+    [Theory]
+    [InlineData(nameof(FileCalls.Flush))]
+    [InlineData(nameof(FileCalls.Close))]
+    public void A_file_whose_bytes_may_not_be_on_the_disk_never_replaces_the_save(string failing)
+    {
+        new DiskStorage(folder.FullName).Write("save", "good"u8);
+        var storage = new DiskStorage(folder.FullName, calls: new FailingCalls(failing));
+
+        Assert.Throws<IOException>(() => storage.WriteSafely("save", "unsure"u8, "old"));
+
+        Assert.Equal(("good", false), (storage.ReadText("save"), storage.Exists("old")));
+        Assert.Throws<IOException>(() => storage.Write("other", "x"u8));
+    }
+
+    [Fact]
+    public void A_rename_that_the_folder_may_not_keep_is_reported()
+    {
+        var storage = new DiskStorage(folder.FullName, calls: new FailingCalls(nameof(FileCalls.FlushFolder)));
+        storage.Write("save.tmp", "new"u8);
+
+        Assert.Throws<IOException>(() => storage.Move("save.tmp", "save"));
+    }
+
     [Fact]
     public void Only_one_copy_holds_a_data_folder()
     {
@@ -40,5 +65,35 @@ public sealed class StorageTests : IDisposable
         }
         using var later = InstanceLock.TryAcquire(folder.FullName);
         Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void A_copy_that_could_not_take_the_lock_writes_nothing_while_another_holds_it()
+    {
+        var path = Path.Combine(folder.FullName, "instance.lock");
+        Directory.CreateDirectory(path);
+        using var unlocked = InstanceLock.TryAcquire(folder.FullName)!;
+        var storage = new DiskStorage(folder.FullName, unlocked);
+        Directory.Delete(path);
+
+        using (InstanceLock.TryAcquire(folder.FullName))
+            Assert.Throws<IOException>(() => storage.WriteSafely("save", "mine"u8));
+        storage.WriteSafely("save", "mine"u8);
+        Assert.Null(InstanceLock.TryAcquire(folder.FullName));
+    }
+
+    /// <summary>Fails one of the system calls as a worn or full disk does.</summary>
+    private sealed class FailingCalls(string failing) : FileCalls
+    {
+        private const int InputOutputError = 5;
+
+        public override int Flush(SafeFileHandle file) =>
+            failing == nameof(Flush) ? InputOutputError : base.Flush(file);
+
+        public override int Close(SafeFileHandle file) =>
+            base.Close(file) is var error && failing == nameof(Close) ? InputOutputError : error;
+
+        public override int FlushFolder(string path) =>
+            failing == nameof(FlushFolder) ? InputOutputError : base.FlushFolder(path);
     }
 }

@@ -6,6 +6,9 @@ public sealed class FlowScreens : IScreens
         [
             new("W_Start", () => new Driver(), Settle: 0.7f),
             new("W_SaveNotice", WithDamagedSave, Settle: 0.5f),
+            new("W_SaveUnreadable", WithUnreadableSave, Settle: 0.5f),
+            Screen.Of("W_SaveFailing", () => new Driver(storage: new UnpluggedStorage()).EnterHub(), FailSaves),
+            new("W_SecondCopy", AsSecondCopy, Settle: 0.5f),
             new("JuWaiManager.fresh", () => Driver.InHub()),
             Screen.Of("JuWaiManager.full", () => Driver.InLateHub(Fullest), game => game.Tap("stamina"), settle: 0.5f),
             .. Enumerable
@@ -33,6 +36,28 @@ public sealed class FlowScreens : IScreens
         var game = Driver.InHub();
         game.DamageFiles();
         game.Restart();
+        return game;
+    }
+
+    private static Driver WithUnreadableSave()
+    {
+        var disk = new UnpluggedStorage();
+        var game = new Driver(storage: disk).EnterHub();
+        disk.ReadsFail = true;
+        game.Restart();
+        return game;
+    }
+
+    private static void FailSaves(Driver game)
+    {
+        ((UnpluggedStorage)game.Storage).WritesFail = true;
+        DB.Save();
+    }
+
+    private static Driver AsSecondCopy()
+    {
+        var game = Driver.Blank();
+        GameBoot.RefuseSecondCopy(game.Sound, () => { });
         return game;
     }
 
