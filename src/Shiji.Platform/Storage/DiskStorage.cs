@@ -5,7 +5,7 @@ namespace Shiji.Platform;
 /// <param name="calls">Stands in for the system's calls, to fail them on purpose.</param>
 public sealed class DiskStorage(string folder, InstanceLock? owner = null, FileCalls? calls = null) : IStorage
 {
-    private readonly FileCalls calls = calls ?? FileCalls.System;
+    private readonly FileCalls calls = calls ?? FileCalls.Real;
 
     private readonly string root =
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;

@@ -11,7 +11,7 @@ public partial class FileCalls
 {
     private const int NotSupported = 22; // EINVAL: the file system cannot flush a folder, and needs not to.
 
-    public static FileCalls System { get; } = new();
+    public static FileCalls Real { get; } = new();
 
     /// <summary>Waits until the file's bytes are on the disk.</summary>
     public virtual int Flush(SafeFileHandle file)

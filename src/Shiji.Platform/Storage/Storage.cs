@@ -15,11 +15,27 @@ public static class Storage
     public static void AppendLine(this IStorage storage, string name, string line) =>
         storage.Append(name, Encoding.UTF8.GetBytes(line + "\n"));
 
-    /// <summary>Writes through a temporary file, so that a crash leaves the whole old file or the whole new one.</summary>
+    /// <summary>
+    /// Writes through a temporary file, so that a crash leaves the whole old file or the whole new one. A temporary
+    /// file whose write, flush or close failed is never renamed: its bytes may not be on the disk.
+    /// </summary>
     public static void WriteSafely(this IStorage storage, string name, ReadOnlySpan<byte> bytes, string? backup = null)
     {
         var temporary = name + ".tmp";
-        storage.Write(temporary, bytes);
+        try
+        {
+            storage.Write(temporary, bytes);
+        }
+        catch (Exception fault) when (IsFault(fault))
+        {
+            // On a full disk, half a file would keep the room that the next try needs.
+            try
+            {
+                storage.Delete(temporary);
+            }
+            catch (Exception again) when (IsFault(again)) { }
+            throw;
+        }
         storage.Move(temporary, name, backup);
     }
 

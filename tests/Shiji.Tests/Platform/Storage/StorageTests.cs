@@ -42,7 +42,10 @@ public sealed class StorageTests : IDisposable
 
         Assert.Throws<IOException>(() => storage.WriteSafely("save", "unsure"u8, "old"));
 
-        Assert.Equal(("good", false), (storage.ReadText("save"), storage.Exists("old")));
+        Assert.Equal(
+            ("good", false, false),
+            (storage.ReadText("save"), storage.Exists("old"), storage.Exists("save.tmp"))
+        );
         Assert.Throws<IOException>(() => storage.Write("other", "x"u8));
     }
 
