@@ -24,6 +24,9 @@ public sealed class SaveTrials
 
     public IReadOnlyList<string> Faults => faults;
 
+    /// <summary>How many trials of <see cref="FailEachStep"/> failed first at each kind of step.</summary>
+    public Dictionary<StepKind, int> FailedAt { get; } = [];
+
     private static string SaveName => DB.ToKeyString(DB.savepath);
 
     /// <summary>Loads that many cut, flipped, zeroed and padded saves, some of them with the backup damaged too.</summary>
@@ -91,8 +94,11 @@ public sealed class SaveTrials
                 var folder = emptyFolder(new FaultyCalls(fault));
                 var what = $"{trial.Method.Name} at step {step} ({point}, stays down: {staysDown})";
                 var reached = trial(folder, new FaultyStorage(folder, fault), what);
-                if (reached)
-                    what += $", failing {fault.FailedAt}";
+                if (fault.FailedAt is { } kind)
+                {
+                    what += $", failing {kind}";
+                    FailedAt[kind] = FailedAt.GetValueOrDefault(kind) + 1;
+                }
                 Require(SetAsideAreDamaged(folder), what, "set a readable save aside");
                 if (!reached)
                     break;

@@ -25,7 +25,8 @@ public sealed class SavesVerb : IVerb
                 new(scratch.CreateSubdirectory($"{folders++}").FullName, calls: calls);
 
             var trials = new SaveTrials();
-            Console.WriteLine($"{trials.FailEachStep(calls => EmptyFolder(calls))} failing steps on the disk");
+            var steps = trials.FailEachStep(calls => EmptyFolder(calls));
+            Console.WriteLine($"{steps} failing steps on the disk");
             var refused = 0;
             for (var batch = 1; batch <= Batches; batch++)
             {
@@ -44,6 +45,10 @@ public sealed class SavesVerb : IVerb
                 new
                 {
                     damaged = Batches * FilesOfABatch,
+                    failing_steps = steps,
+                    failed_at = trials
+                        .FailedAt.OrderBy(kind => kind.Key)
+                        .ToDictionary(kind => $"{kind.Key}", kind => kind.Value),
                     faults = trials.Faults.Count,
                     save_ms = Math.Round(save, 3),
                     raw_write_ms = Math.Round(raw, 3),
