@@ -31,8 +31,7 @@ public sealed class FlowScreens : IScreens
 
     private static void OpenSpentChest(Driver game)
     {
-        var slot = Ads.GetAds(AdsType.离线双倍);
-        (slot.f_value, slot.f_day) = (slot.f_max, Util.Day);
+        ServiceScreens.SpendViews(AdsType.离线双倍);
         game.Tap("idle chest");
     }
 
