@@ -13,6 +13,8 @@ public class Box : Element
 
     public bool Gleams { get; set; }
 
+    protected override bool Shows => Color.A > 0 || Lip > 0 || OutlineWidth > 0 && OutlineColor.A > 0;
+
     protected internal override void Draw(Painter painter) => DrawPanel(painter, Area, Lip);
 
     protected void DrawPanel(Painter painter, Rect area, float lip)

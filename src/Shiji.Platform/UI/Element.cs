@@ -116,6 +116,12 @@ public partial class Element : Node
     /// <summary>Takes presses, so that they do not reach what lies below.</summary>
     public bool Blocks { get; set; }
 
+    /// <summary>Whatever of it shows keeps presses from the world behind it, though only buttons answer them.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>Paints something over its area, so that a solid parent's press falls on it.</summary>
+    protected virtual bool Shows => false;
+
     /// <summary>Given a canvas point, says whether this element takes a press there.</summary>
     public Func<Vector2, bool>? HitFilter { get; set; }
 
@@ -145,7 +151,16 @@ public partial class Element : Node
     }
 
     /// <summary>The topmost element of this subtree that takes a press at the canvas point.</summary>
-    public Element? HitTest(Vector2 point) => HitTest(point, Parent?.WorldMatrix ?? Matrix3x2.Identity);
+    public Element? HitTest(Vector2 point) => HitTest(point, Parent?.WorldMatrix ?? Matrix3x2.Identity, null);
+
+    /// <summary>The topmost element of this subtree that keeps a press at the canvas point from the world.</summary>
+    public Element? CoverAt(Vector2 point)
+    {
+        var around = new Cover(false, 1);
+        for (var above = Parent; above != null; above = above.Parent)
+            around = new Cover(around.Solid || above is Element { Solid: true }, around.Alpha * above.Alpha);
+        return HitTest(point, Parent?.WorldMatrix ?? Matrix3x2.Identity, around);
+    }
 
     protected override void OnChildrenChanged() => Invalidate();
 
@@ -157,22 +172,30 @@ public partial class Element : Node
         Invalidate();
     }
 
-    private Element? HitTest(Vector2 point, Matrix3x2 outer)
+    /// <param name="cover">Null where only what blocks counts, as for buttons.</param>
+    private Element? HitTest(Vector2 point, Matrix3x2 outer, Cover? cover)
     {
         if (!Active)
             return null;
+        if (cover is { } around)
+            cover = new Cover(around.Solid || Solid, around.Alpha * Alpha);
+        var shown = cover is { Solid: true, Alpha: > 0 } && Shows;
         var matrix = LocalMatrix * outer;
         var inside =
-            (Blocks || Clips)
+            (Blocks || Clips || shown)
             && Matrix3x2.Invert(matrix, out var inverse)
             && Area.Contains(Vector2.Transform(point, inverse));
         if (Clips && !inside)
             return null;
         for (var i = Children.Count - 1; i >= 0; i--)
         {
-            if (Children[i] is Element child && child.HitTest(point, matrix) is { } hit)
+            if (Children[i] is Element child && child.HitTest(point, matrix, cover) is { } hit)
                 return hit;
         }
-        return Blocks && inside && HitFilter?.Invoke(point) != false ? this : null;
+        if (Blocks && inside && HitFilter?.Invoke(point) != false)
+            return this;
+        return shown && inside ? this : null;
     }
+
+    private readonly record struct Cover(bool Solid, float Alpha);
 }

@@ -28,6 +28,8 @@ public class Image(Sprite? sprite = null) : Element
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
+    protected override bool Shows => Sprite != null && FillAmount > 0 && Color.A > 0;
+
     public Tween TweenFill(float to, float duration) =>
         this.TweenValue(() => FillAmount, to, duration, value => FillAmount = value);
 

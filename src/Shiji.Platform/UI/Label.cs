@@ -60,6 +60,8 @@ public class Label(string text = "") : Element
         return fitted.Size with { X = MathF.Min(fitted.Size.X, width) };
     }
 
+    protected override bool Shows => Text.Length > 0;
+
     protected internal override void Draw(Painter painter) =>
         Layout.Draw(painter, Padding.Inside(Area), Align, Color, OutlineColor, OutlineWidth);
 

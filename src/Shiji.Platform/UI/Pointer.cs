@@ -27,7 +27,10 @@ public static class Pointer
 
     public static Vector2 Position { get; private set; }
 
-    public static bool IsOverUi => Scene.Ui.HitTest(Position) != null;
+    public static bool IsOverUi => IsOverUiAt(Position);
+
+    /// <summary>A press at the point would fall on the interface rather than on the world.</summary>
+    public static bool IsOverUiAt(Vector2 point) => Scene.Ui.CoverAt(point) != null;
 
     public static void Press(Vector2 position) => events.Enqueue((Kind.Press, position, 0));
 

@@ -62,9 +62,7 @@ public abstract partial class Bot
     }
 
     private static bool IsInSight(Vector2 world) =>
-        Scene.Camera.WorldToCanvas(world) is var point
-        && Driver.Canvas.Contains(point)
-        && Scene.Ui.HitTest(point) == null;
+        Scene.Camera.WorldToCanvas(world) is var point && Driver.Canvas.Contains(point) && !Pointer.IsOverUiAt(point);
 
     private Vector2? FarthestGroundTowards(Vector2 goal)
     {

@@ -75,7 +75,7 @@ public partial class Driver
         var point = Scene.Camera.WorldToCanvas(worldPoint);
         if (!Canvas.Contains(point))
             throw new PlayFault($"{worldPoint} is off screen.");
-        if (Scene.Ui.HitTest(point) is { } cover)
+        if (Scene.Ui.CoverAt(point) is { } cover)
             throw new PlayFault($"{worldPoint} is covered by {Describe(cover)}.");
         TapAt(point);
     }

@@ -64,7 +64,7 @@ public sealed partial class Monkey
     private static bool IsInView(Vector2 point) =>
         Scene.Camera.WorldToCanvas(point) is var onCanvas
         && Driver.Canvas.Contains(onCanvas)
-        && Scene.Ui.HitTest(onCanvas) == null;
+        && !Pointer.IsOverUiAt(onCanvas);
 
     /// <summary>The last point of the path that can be tapped.</summary>
     private Vector2 FarthestInView(Vector2 hero)

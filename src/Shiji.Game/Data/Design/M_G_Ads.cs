@@ -23,4 +23,7 @@ public sealed partial class M_G_Ads : Row<M_G_Ads>
     /// <summary>The count starts again with each run, not each day.</summary>
     public partial bool f_is_junei { get; }
     public partial string f_event_name { get; }
+
+    /// <summary>Every offer of the slot is open only while this holds.</summary>
+    public bool HasViewsLeft => f_max - f_value > 0;
 }

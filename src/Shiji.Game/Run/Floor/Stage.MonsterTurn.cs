@@ -155,6 +155,9 @@ public sealed partial class Stage
         ui.UpdateBoss();
         if (hidPowers)
             LivingMonsters().ForEach(monster => monster.UpdateZhanLi());
+        // A slot he disabled or a point he took counts again at once, in the power and in the upgrade mark.
+        player.CountAttr();
+        ui.CheckTXUp();
     }
 
     /// <summary>Counts a kill of the streak and returns its reward multiplier.</summary>

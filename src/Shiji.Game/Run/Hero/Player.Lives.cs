@@ -20,8 +20,7 @@ public partial class Player
         }
         is_dead = true;
         stage.Save();
-        var revival = Ads.GetAds(AdsType.复活);
-        if (revival.f_value < revival.f_max)
+        if (Ads.GetAds(AdsType.复活).HasViewsLeft)
         {
             GameManager.ShowWindow<W_AdsFuHuo>().Init(this);
         }

@@ -26,7 +26,8 @@ public sealed class LianZhan : View
     protected override Node Build() =>
         Plate(
                 Color.Hex("#c2402c"),
-                Icon("Texture/Ui/streak", 96).Pinned(Side.Left, -26, 10),
+                // Its flame may rise only a little above the badge, which lies just below the hero's room.
+                Icon("Texture/Ui/streak", 88).Pinned(Side.Left, -24, 2),
                 text_lianzhan = Text("", 36),
                 text_beilv = Heading("", 62),
                 obj_max = Plate(Palette.Gold, Text("MAX", Sizes.Smallest)).Pad(12, 2).Set(tag => tag.Rotation = 8)

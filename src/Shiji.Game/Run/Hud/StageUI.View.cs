@@ -29,20 +29,29 @@ public sealed partial class StageUI
     public Element node_buffs = null!;
     public Image img_wound = null!;
     public Image band = null!;
+    public Image shade = null!;
 
     protected override Node Build() =>
         Stack(
+                // These two lie over the floor in view and let taps through: one points the way, one is a flash.
                 arrow.Make(),
                 img_wound = Picture("Texture/Hud/wound").Covering().Set(wound => wound.Stretches = true).Hidden(),
-                // It hides the floor, so a tap that misses a button must not reach a monster behind it.
-                band = Band("Texture/Hud/band", Side.Top, 270, 1).Blocking(),
-                Band("Texture/Theme/shade", Side.Bottom, 130, 0.7f),
-                Fire().Pinned(Side.Top, y: -110),
-                Stack(vsBar.Make()).Pinned(Side.Top, y: -190).Having(new Tutor_Pos("战力对比")),
-                Column(TitleRow(), Counters()).Spaced(2).Wide(872).Pinned(Side.TopRight, -18, -14),
-                Portrait().Pinned(Side.TopLeft, 16, -12),
-                Column(Effects(), BossPanel(), Experience()).Spaced(6).Wide(824).Pinned(Side.BottomLeft, 20, 14),
-                SkillButton().Pinned(Side.BottomRight, -22, 16)
+                // What a player sees of the panels hides the floor, so a tap there must not reach a monster behind.
+                Stack(
+                        band = Band("Texture/Hud/band", Side.Top, 270, 1).Blocking(),
+                        shade = Band("Texture/Theme/shade", Side.Bottom, 130, 0.7f),
+                        Fire().Pinned(Side.Top, y: -110),
+                        Stack(vsBar.Make()).Pinned(Side.Top, y: -190).Having(new Tutor_Pos("战力对比")),
+                        Column(TitleRow(), Counters()).Spaced(2).Wide(872).Pinned(Side.TopRight, -18, -14),
+                        Portrait().Pinned(Side.TopLeft, 16, -12),
+                        Column(Effects(), BossPanel(), Experience())
+                            .Spaced(6)
+                            .Wide(824)
+                            .Pinned(Side.BottomLeft, 20, 14),
+                        SkillButton().Pinned(Side.BottomRight, -22, 16)
+                    )
+                    .Covering()
+                    .Set(hud => hud.Solid = true)
             )
             .Covering();
 

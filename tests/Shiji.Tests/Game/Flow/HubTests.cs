@@ -183,6 +183,29 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_idle_chest_is_doubled_only_as_often_a_day_as_its_slot_allows()
+    {
+        using var game = Driver.InHub(() => Progress.ClearChapters(1));
+        var slot = Ads.GetAds(AdsType.离线双倍);
+        for (var view = 0; view < slot.f_max; view++)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(1));
+            game.Tap("idle chest");
+            game.Tap("双倍领取");
+            game.WatchAd();
+        }
+        // Full, so that nothing but the date changes while it stays open.
+        game.Clock.Advance(TimeSpan.FromHours(9));
+        game.Tap("idle chest");
+        var chest = game.Find<W_GuaJiBaoXiang>()!;
+        Assert.Equal((slot.f_max, false), (slot.f_value, chest.btn_shuangbei.Interactable));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Step();
+        Assert.True(chest.btn_shuangbei.Interactable);
+    }
+
+    [Fact]
     public void The_idle_scene_runs_on_with_its_backdrop_in_view_and_its_pools_bounded()
     {
         using var game = Driver.InLateHub();

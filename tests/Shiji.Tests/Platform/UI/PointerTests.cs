@@ -23,6 +23,34 @@ public sealed class PointerTests : EmptyScene
     }
 
     [Fact]
+    public void What_a_solid_panel_shows_keeps_a_press_from_the_world_and_only_its_buttons_answer()
+    {
+        Scene.Ui.Add(Text("plain").At(0, -300));
+        var panel = Scene.Ui.Add(
+            Stack(
+                    Control("inside"),
+                    Text("words").At(0, 300),
+                    Text("").At(0, 500),
+                    new Box { Color = Color.White }
+                        .Sized(100)
+                        .At(0, 700)
+                        .Set(box => box.Alpha = 0)
+                )
+                .Set(stack => stack.Solid = true)
+        );
+        Scene.Ui.Add(Text("over").At(0, 300));
+
+        bool[] covered = [.. new[] { 0, 300, 500, 700, -300 }.Select(y => Pointer.IsOverUiAt(new(0, y)))];
+        Assert.Equal([true, true, false, false, false], covered);
+        Tap(new(0, 300));
+        Tap(Vector2.Zero);
+        Assert.Equal(["inside"], heard);
+        Assert.Null(Scene.Ui.HitTest(new(0, 300)));
+        panel.Alpha = 0;
+        Assert.False(Pointer.IsOverUiAt(new(0, 300)));
+    }
+
+    [Fact]
     public void A_second_tap_in_the_frame_that_closed_a_window_reaches_nothing()
     {
         Scene.Ui.Add(Control("below"));

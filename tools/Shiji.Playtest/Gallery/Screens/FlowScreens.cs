@@ -20,6 +20,7 @@ public sealed class FlowScreens : IScreens
                 )),
             Screen.Of("W_GuaJiBaoXiang", () => Driver.InHub(() => Reach(2)), game => game.Tap("idle chest")),
             Screen.Of("W_GuaJiBaoXiang.full", () => Driver.InLateHub(Fullest), game => game.Tap("idle chest")),
+            Screen.Of("W_GuaJiBaoXiang.spent", () => Driver.InHub(() => Reach(2)), OpenSpentChest),
             Lesson("circle", TutorShowType.圈, "开始游戏"),
             Lesson("tab", TutorShowType.圈, "角色页"),
             Lesson("frame", TutorShowType.框, "成就页"),
@@ -30,6 +31,12 @@ public sealed class FlowScreens : IScreens
                 game => game.CollectErrors(() => Log.Guard(() => M_G_Ads.Named("?")))
             ),
         ];
+
+    private static void OpenSpentChest(Driver game)
+    {
+        ServiceScreens.SpendViews(AdsType.离线双倍);
+        game.Tap("idle chest");
+    }
 
     private static Driver WithDamagedSave()
     {

@@ -7,7 +7,7 @@ public sealed class ServiceScreens : IScreens
         [
             Screen.InHub("W_Ads1.stamina", _ => Offer(AdsType.体力, () => M_Q_Option.Only.f_tili = 7)),
             Screen.InHub("W_Ads1.gold", _ => Offer(AdsType.金币, () => M_Q_FuBen.All[^1].SetCleared(JueSeZhiYe.战士))),
-            Screen.InHub("W_Ads1.empty", _ => Offer(AdsType.水晶, UseUpOreViews)),
+            Screen.InHub("W_Ads1.empty", _ => Offer(AdsType.水晶, () => SpendViews(AdsType.水晶))),
             Screen.InHub("W_XianShiLiBao.locked", game => game.Tap("gift")),
             Screen.InHub("W_XianShiLiBao", game => Pack(game, taken: 1)),
             Screen.InHub("W_XianShiLiBao.full", game => Pack(game, taken: 3)),
@@ -55,9 +55,10 @@ public sealed class ServiceScreens : IScreens
         GameManager.ShowWindow<W_Ads1>().Init(type, null);
     }
 
-    private static void UseUpOreViews()
+    /// <summary>Leaves the slot none of today's views.</summary>
+    public static void SpendViews(AdsType type)
     {
-        var slot = Ads.GetAds(AdsType.水晶);
+        var slot = Ads.GetAds(type);
         (slot.f_value, slot.f_day) = (slot.f_max, Util.Day);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class W_Ads1 : Window
     public Action? ads_finish;
 
     private int shownStamina;
+    private readonly DayWatch calendar = new();
 
     private long Amount =>
         adsType switch
@@ -81,10 +82,10 @@ public sealed partial class W_Ads1 : Window
 
     public void Close() => ClickAndDismiss();
 
-    /// <summary>Stamina may regenerate while the window is open.</summary>
+    /// <summary>Stamina may regenerate while the window is open, and the day's views start again at midnight.</summary>
     protected override void Update()
     {
-        if (shownStamina != M_Q_Option.Only.f_tili)
+        if (calendar.Turned() | shownStamina != M_Q_Option.Only.f_tili)
             Refresh();
     }
 
@@ -103,7 +104,7 @@ public sealed partial class W_Ads1 : Window
         text_gold.Text = ZiYuan.Gold.ToShowNumber();
         text_shuijing.Text = ZiYuan.Ore.ToShowNumber();
         text_cishu.Text = $"今日已领取 {slot.f_value}/{slot.f_max} 次";
-        btn.Interactable = slot.f_value < slot.f_max;
+        btn.Interactable = slot.HasViewsLeft;
         btn.Label.Text =
             !btn.Interactable ? "明天再来"
             : M_Q_Option.Only.f_no_ads ? "直接领取"

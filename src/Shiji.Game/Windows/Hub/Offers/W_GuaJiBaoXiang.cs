@@ -10,9 +10,10 @@ public sealed partial class W_GuaJiBaoXiang : Window
     public Label text_shichang = null!;
     public Label text_shangxian = null!;
     public Label text_gold = null!;
-    public Button btn_shuangbei = null!;
+    public TextButton btn_shuangbei = null!;
 
     private long shownSeconds = -1;
+    private readonly DayWatch calendar = new();
 
     public void LingQu() => Pay(Amount(times: 1));
 
@@ -41,6 +42,12 @@ public sealed partial class W_GuaJiBaoXiang : Window
 
     protected override void Update()
     {
+        // A window left open past midnight offers the new day's views.
+        if (calendar.Turned())
+        {
+            btn_shuangbei.Interactable = Ads.GetAds(AdsType.离线双倍).HasViewsLeft;
+            btn_shuangbei.Label.Text = btn_shuangbei.Interactable ? "双倍领取" : "明天再来";
+        }
         var seconds = guaji.AccruedSeconds;
         if (seconds == shownSeconds)
             return;

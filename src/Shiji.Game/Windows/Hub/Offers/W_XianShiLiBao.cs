@@ -12,6 +12,8 @@ public sealed partial class W_XianShiLiBao : Window
 
     private static bool[] Taken => [Pack.f_day1, Pack.f_day2, Pack.f_day3];
 
+    private readonly DayWatch calendar = new();
+
     public void UnLock() => btn_unlock.PlayAd(AdsType.限时礼包, UnlockFinish);
 
     public void UnlockFinish()
@@ -41,6 +43,13 @@ public sealed partial class W_XianShiLiBao : Window
     public void Close() => ClickAndDismiss();
 
     protected override void Awake() => Refresh();
+
+    /// <summary>Left open past midnight, it offers the next gift.</summary>
+    protected override void Update()
+    {
+        if (calendar.Turned())
+            Refresh();
+    }
 
     private static void Pay(Gift gift)
     {

@@ -53,6 +53,6 @@ public sealed partial class W_Ads2 : Window
     {
         var slot = Ads.GetAds(adsType);
         text_cishu.Text = $"本局已领取 {slot.f_value}/{slot.f_max} 次";
-        btn.Interactable = slot.f_value < slot.f_max;
+        btn.Interactable = slot.HasViewsLeft;
     }
 }

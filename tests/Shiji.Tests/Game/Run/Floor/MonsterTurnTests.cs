@@ -108,6 +108,17 @@ public class MonsterTurnTests
         Assert.Equal(("500", true), (hidden.text_zhanli.Text, game.Stage._lianzhan));
     }
 
+    [Theory]
+    [InlineData(149, true)]
+    [InlineData(150, true)] // as strong as all that is left is enough
+    [InlineData(151, false)]
+    public void A_kill_streak_starts_once_the_hero_is_at_least_as_strong_as_every_enemy_left(long left, bool starts)
+    {
+        using var game = TestGame.OnFloor(100, Goblin(50), Goblin(left));
+        game.Attack(game.Monsters[0]);
+        Assert.Equal((150, starts), (game.Hero.attr.zhanli, game.Stage._lianzhan));
+    }
+
     [Fact]
     public void A_kill_streak_multiplies_rewards_up_to_its_cap_and_survives_a_restart()
     {

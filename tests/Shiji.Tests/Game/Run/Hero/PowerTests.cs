@@ -1,3 +1,5 @@
+using static Shiji.Playtest.Driver;
+
 namespace Shiji.Tests;
 
 public class PowerTests
@@ -102,6 +104,42 @@ public class PowerTests
             (10, $"<color=#A4A4A4><s>{text}</s></color>"),
             (game.Hero.CountCompare(item), Limit.GetBossDesc())
         );
+    }
+
+    [Theory]
+    [InlineData("独眼巨人", "10|20", 1f, 2f, 100, 110, true)] // the helmet's slot gives nothing
+    [InlineData("石像鬼", "10|25|45|70", 3f, 3f, 125, 145, false)] // one point less
+    public void The_power_and_the_upgrade_mark_are_recounted_as_soon_as_the_restricting_boss_dies(
+        string name,
+        string values,
+        float points,
+        float spare,
+        long before,
+        long after,
+        bool marked
+    )
+    {
+        using var game = TestGame.OnFloor(100, Boss(name, 50), Bystander);
+        var boss = game.Monsters[0].guaiwu;
+        boss.f_param_int = 1;
+        Limit.Init(boss);
+        var word = Basic(ShuXing.战力加值, values);
+        var worn = Item(ZhuangBeiType.头盔, word, points);
+        worn.Equip();
+        Item(ZhuangBeiType.头盔, word, spare);
+        game.Hero.CountAttr();
+        Hud.CheckTXUp();
+        Assert.Equal((before, false), (game.Hero.attr.external.base_zhanli, Hud.node_up.Active));
+
+        game.Attack(game.Monsters[0]);
+        game.Wait(0.3f);
+        var shown = Hud.vsBar.text_zhujue.Text;
+        Assert.Equal(
+            (after, $"{after + 50}", 0L, marked),
+            (game.Hero.attr.external.base_zhanli, shown, game.Hero.CountCompare(worn), Hud.node_up.Active)
+        );
+        game.Resume();
+        Assert.Equal(after, game.Hero.attr.external.base_zhanli);
     }
 
     private static M_G_ZhuangBeiWord Basic(ShuXing attribute, string values)

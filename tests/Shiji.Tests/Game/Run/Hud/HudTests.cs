@@ -62,7 +62,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Only_the_controls_and_their_band_take_presses_and_none_lies_over_the_heros_room()
+    public void Only_the_controls_and_their_band_block_and_nothing_shown_lies_over_the_heros_room()
     {
         using var game = TestGame.OnFloor(100, Boss("石傀儡"));
         game.Hero.AddBuff(B_YiShan.CreateBuff(game.Hero, 0.15f));
@@ -74,8 +74,86 @@ public sealed class HudTests
 
         var clear = FloorCamera.ClearView(Vector2.Zero);
         var room = new Rect(Vector2.Zero, clear.Size * Scene.Camera.PixelsPerUnit);
-        Element[] solid = [.. blockers, Hud.node_boss, (Element)Hud.vsBar.Node, (Element)Hud.lianzhan.Node];
-        Assert.All(solid, part => Assert.False(part.WorldArea.Overlaps(room), Driver.Describe(part)));
+        for (var x = room.Min.X; x <= room.Max.X; x += 10)
+        for (var y = room.Min.Y; y <= room.Max.Y; y += 10)
+            Assert.Null(Scene.Ui.CoverAt(new(x, y)));
+    }
+
+    [Fact]
+    public void A_tap_on_any_shown_part_of_the_hud_leaves_the_monster_beneath_alone()
+    {
+        using var game = TestGame.OnFloor(100, Boss("石傀儡"), Goblin(50));
+        Hud.ShowLianZhan();
+        Hud.UpdateLianZhan(2, 1, isMax: false);
+        game.Wait(0.5f);
+        var goblin = game.Monsters[1];
+        var shade = Hud.shade.WorldArea;
+        Vector2[] points =
+        [
+            new(shade.Min.X + 8, shade.Max.Y - 8),
+            Hud.bar_exp.WorldArea.Center,
+            ((Element)Hud.text_lv1.Parent!).WorldArea.Center,
+            Hud.node_boss.WorldArea.Center,
+            ((Element)Hud.lianzhan.Node).WorldArea.Center,
+        ];
+        foreach (var point in points)
+        {
+            var world = Scene.Camera.CanvasToWorld(point);
+            goblin.Position += world - goblin.Node.GetAll<Collider>()[0].Area.Center;
+            Assert.Equal(goblin, Physics.At(world)?.Node.GetInParents<Monster>());
+            game.TapAt(point);
+            Assert.False(game.Hero.isMoving || game.Hero.enemy != null, $"{point} reached the floor");
+        }
+    }
+
+    [Theory]
+    [InlineData("ShuLin1", 0)]
+    [InlineData("ShuLinBoss1", 4)]
+    public void On_a_real_floor_the_monsters_left_behind_cannot_be_tapped_through_the_hud(string map, int floor)
+    {
+        using var game = FloorGame.OnMap(map, floor: floor);
+        var way = new List<Vector2>();
+        game.Stage.surface.FindPath(
+            game.Hero.Position,
+            game.Stage.Node.Get<FloorCamera>()!.Map.Rooms[1].Slot.Center,
+            0,
+            way
+        );
+        var taps = 0;
+        for (var leg = 1; leg < way.Count; leg++)
+        for (var along = 0f; along < 1; along += 0.1f)
+        {
+            game.Hero.Position = Vector2.Lerp(way[leg - 1], way[leg], along);
+            game.Wait(2);
+            if (UnderHud(game.Stage.LivingMonsters()) is not { } point)
+                continue;
+            game.TapAt(point);
+            Assert.False(game.Hero.isMoving || game.Hero.enemy != null, $"{point} reached the floor");
+            taps++;
+        }
+        Assert.True(taps > 0);
+    }
+
+    /// <summary>A point of the screen where a monster lies under a shown part of the HUD that answers no press.</summary>
+    private static Vector2? UnderHud(List<Monster> monsters)
+    {
+        foreach (var monster in monsters)
+        {
+            var area = monster.Node.GetAll<Collider>()[0].Area;
+            for (var x = area.Min.X; x <= area.Max.X; x += 0.1f)
+            for (var y = area.Min.Y; y <= area.Max.Y; y += 0.1f)
+            {
+                var point = Scene.Camera.WorldToCanvas(new(x, y));
+                if (
+                    Driver.Canvas.Contains(point)
+                    && Scene.Ui.HitTest(point) == null
+                    && Scene.Ui.CoverAt(point) != null
+                    && Physics.At(new(x, y))?.Node.GetInParents<Monster>() == monster
+                )
+                    return point;
+            }
+        }
+        return null;
     }
 
     [Theory]

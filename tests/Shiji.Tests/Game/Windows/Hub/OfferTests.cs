@@ -35,6 +35,11 @@ public sealed class OfferTests : IDisposable
         long Paid(AdsType kind, long each) => kind == type ? views * each : 0;
         Assert.Equal((Paid(AdsType.金币, chapter.f_ads_gold), Paid(AdsType.水晶, chapter.f_ads_shuijing)), Wallet);
         Assert.Equal(55 + Paid(AdsType.体力, 20), M_Q_Option.Only.f_tili);
+
+        // Left open past midnight, it offers the new day's views.
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Step();
+        Assert.Equal((true, $"今日已领取 0/{views} 次"), (offer.btn.Interactable, offer.text_cishu.Text));
     }
 
     [Fact]
@@ -73,6 +78,21 @@ public sealed class OfferTests : IDisposable
         Assert.Null(game.FindButton("领取"));
         DB.Load();
         Assert.Equal(((11000, 1400), true), (Wallet, M_G_ShenQi.Named("幸运蹄铁").f_unlock));
+    }
+
+    [Fact]
+    public void The_pack_left_open_past_midnight_offers_the_next_gift()
+    {
+        game.Tap("gift");
+        game.Tap("观看广告解锁");
+        game.WatchAd();
+        game.Tap("领取");
+        Assert.NotNull(game.FindButton("明天再来"));
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Step();
+        game.Tap("领取");
+        Assert.Equal((6000L, 800L), Wallet);
     }
 
     [Fact]
