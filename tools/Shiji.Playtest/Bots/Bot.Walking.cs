@@ -9,8 +9,6 @@ public abstract partial class Bot
 
     private const float StepInside = 1.2f;
 
-    private static readonly Vector2 Belly = new(0, 0.3f);
-
     /// <summary>Where figures stand on the way, it taps beside them.</summary>
     private static readonly Vector2[] Asides = [Vector2.Zero, new(-0.75f, 0), new(0.75f, 0), new(0, -0.6f)];
 
@@ -37,7 +35,7 @@ public abstract partial class Bot
     protected void Tap(Target target)
     {
         game.WaitUntil(() => !Tween.IsRunningOn(target.Node));
-        var spot = target.Position + Belly;
+        var spot = target.Position + Sight.Belly;
         WalkTowards(target, () => Sight.IsInSight(spot) && Physics.At(spot)?.Node == target.body);
         game.TapWorld(spot);
     }

@@ -42,7 +42,8 @@ public sealed record SeenMonster(Monster Body, int Room, GuaiWuType Type, Shown?
 /// </summary>
 public sealed class Sight
 {
-    private static readonly Vector2 Belly = new(0, 0.3f);
+    /// <summary>Where a figure is looked at and tapped: its body, a little above its feet.</summary>
+    public static readonly Vector2 Belly = new(0, 0.3f);
 
     /// <summary>The monsters and chests, by row, that have been on screen on this floor.</summary>
     private readonly HashSet<string> sighted = [];
