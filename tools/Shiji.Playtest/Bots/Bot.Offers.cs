@@ -13,11 +13,11 @@ public abstract partial class Bot
         if (cards.Count == 0)
         {
             Press("离开");
-            leftChests[((W_BaoXiang08)window).baoXiang.baoxiang.f_name] = Belongings();
+            leftChests[((W_BaoXiang08)window).baoXiang.baoxiang.f_name] = Sight.Belongings();
             return;
         }
         var best = cards.MaxBy(card => card.Worth);
-        if (window.btn_shuangxin is { Interactable: true } && best.Worth < Tastes.RerollBelow(Hero.zhujue.f_dice))
+        if (window.btn_shuangxin is { Interactable: true } && best.Worth < Tastes.RerollBelow(Sight.Dice))
         {
             Press(
                 window.btn_shuangxin.ActiveInScene ? window.btn_shuangxin : ((W_LevelUpZhuangBei)window).btn_shuangxin2
@@ -40,7 +40,7 @@ public abstract partial class Bot
     /// <summary>Puts on the best of what it owns, in the hero panel. False when it wears that already.</summary>
     private bool ChangeClothes()
     {
-        var belongings = Belongings();
+        var belongings = Sight.Belongings();
         if (dressedFor == belongings)
             return false;
         dressedFor = belongings;
@@ -51,20 +51,10 @@ public abstract partial class Bot
         var panel = game.Await<W_StagePlayer>();
         foreach (var piece in changes)
         {
-            var index = M_S_ZhuangBei.FindEntities(item => !item.f_is_equip && !item.f_is_temp).IndexOf(piece);
-            Press(game.ScrollTo(panel.scroll_item, index, cell => cell.zhuangbei == piece));
+            Press(game.ScrollTo(panel.scroll_item, cell => cell.zhuangbei == piece));
             Press("装备");
         }
         Press("close");
         return true;
     }
-
-    /// <summary>Changes whenever an item or a mastery does.</summary>
-    private static int Belongings() =>
-        HashCode.Combine(
-            M_S_ZhuangBeiWord.CountEntities,
-            M_S_ZhuangBeiWord.All.LastOrDefault()?.f_name,
-            M_S_ZhuJueWord.All.Sum(word => word.f_lv),
-            Limit.DisabledSlot
-        );
 }

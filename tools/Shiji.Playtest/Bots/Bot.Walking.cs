@@ -7,62 +7,64 @@ public abstract partial class Bot
 
     private const int MostTaps = 60;
 
-    private static readonly Vector2 Belly = new(0, 0.3f);
+    private const float StepInside = 1.2f;
 
     /// <summary>Where figures stand on the way, it taps beside them.</summary>
     private static readonly Vector2[] Asides = [Vector2.Zero, new(-0.75f, 0), new(0.75f, 0), new(0, -0.6f)];
 
     private readonly List<Vector2> way = [];
 
-    /// <summary>It knows the monsters and chests of the rooms up to this number, which have been on screen.</summary>
-    protected int RoomsSeen { get; private set; }
+    /// <summary>Clearings walked back to, when every one has been seen and a monster is still missing.</summary>
+    private int searches;
 
-    protected bool HasSeenAll => !M_S_GuaiWu.All.Any(monster => monster.f_room > RoomsSeen);
-
-    /// <summary>The living monsters that it knows of, room by room in walking order.</summary>
-    protected List<List<Monster>> KnownRooms() =>
-        [
-            .. Floor!
-                .LivingMonsters()
-                .Where(monster => monster.room <= RoomsSeen)
-                .GroupBy(monster => monster.room)
-                .OrderBy(room => room.Key)
-                .Select(room => room.ToList()),
-        ];
-
-    /// <summary>Walks on until all of the next room is in sight.</summary>
+    /// <summary>Walks into the next clearing, so that the camera frames it; once all are seen, it searches them again.</summary>
     protected void Scout()
     {
-        RoomsSeen++;
-        foreach (var monster in Floor!.LivingMonsters().Where(monster => monster.room == RoomsSeen))
-            WalkTowards(monster, () => IsInSight(monster.Position + Belly));
+        var room = Sees.RoomsSeen < Sight.Rooms ? Sees.RoomsSeen + 1 : searches++ % Sight.Rooms + 1;
+        var clearing = Sight.Map.Rooms[room - 1];
+
+        // Its middle may be taken by a figure; a step inside its nearest doorway is not.
+        var door = Sight.Map.WaysOut(clearing).MinBy(way => Vector2.Distance(way.Door.Position, Hero.Position)).Door;
+        var inside = door.Position + Vector2.Normalize(clearing.Bounds.Center - door.Position) * StepInside;
+        // Where figures bar the way it looks from as near as it comes.
+        Walk(inside, () => clearing.Bounds.Contains(Hero.Position) || IsFramed(clearing.Slot));
+        Sees.Entered(room);
     }
 
     /// <summary>Walks until the target can be tapped, and taps it.</summary>
     protected void Tap(Target target)
     {
         game.WaitUntil(() => !Tween.IsRunningOn(target.Node));
-        var spot = target.Position + Belly;
-        WalkTowards(target, () => IsInSight(spot) && Physics.At(spot)?.Node == target.body);
+        var spot = target.Position + Sight.Belly;
+        WalkTowards(target, () => Sight.IsInSight(spot) && Physics.At(spot)?.Node == target.body);
         game.TapWorld(spot);
     }
 
     protected void WalkTowards(Target target, Func<bool> isThere)
     {
+        if (!Walk(target.Position, isThere))
+            throw new PlayFault($"No way to {target.Node} at {target.Position} on {Floor!.stagename}.");
+    }
+
+    /// <summary>Taps the ground on the way to a point until it is there. False when it never gets there.</summary>
+    private bool Walk(Vector2 goal, Func<bool> isThere)
+    {
         for (var taps = 0; !isThere(); taps++)
         {
             if (taps == MostTaps)
-                throw new PlayFault($"No way to {target.Node} at {target.Position} on {Floor!.stagename}.");
-            if (FarthestGroundTowards(target.Position) is { } ground)
+                return false;
+            if (FarthestGroundTowards(goal) is { } ground)
                 game.TapWorld(ground);
             else
                 game.Step();
             game.WaitUntil(() => !Hero.isMoving || isThere());
         }
+        return true;
     }
 
-    private static bool IsInSight(Vector2 world) =>
-        Scene.Camera.WorldToCanvas(world) is var point && Driver.Canvas.Contains(point) && !Pointer.IsOverUiAt(point);
+    private static bool IsFramed(Rect area) => Sight.IsInView(area.Min) && Sight.IsInView(area.Max);
+
+    private static Player Hero => Floor!.player;
 
     private Vector2? FarthestGroundTowards(Vector2 goal)
     {
@@ -76,7 +78,7 @@ public abstract partial class Bot
                 foreach (var aside in Asides)
                 {
                     var spot = point + aside;
-                    if (IsInSight(spot) && Physics.At(spot) == null && Floor.surface.Grid.IsClear(point, spot))
+                    if (Sight.IsInSight(spot) && Physics.At(spot) == null && Floor.surface.Grid.IsClear(point, spot))
                         return spot;
                 }
             }

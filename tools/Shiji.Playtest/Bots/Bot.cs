@@ -26,7 +26,8 @@ public abstract partial class Bot(Driver game, int seed)
     /// <summary>Its own luck, so that thinking never disturbs the game's.</summary>
     protected Random Whim { get; } = new(seed);
 
-    protected static Player Hero => Floor!.player;
+    /// <summary>All that it knows of the run.</summary>
+    protected Sight Sees { get; } = new();
 
     /// <summary>Plays until it is back in the hub.</summary>
     public RunRecord PlayRun()
@@ -59,7 +60,8 @@ public abstract partial class Bot(Driver game, int seed)
     /// <summary>One step towards clearing the floor, which has living monsters.</summary>
     protected abstract void Fight();
 
-    private void AwaitTurn() =>
+    private void AwaitTurn()
+    {
         game.WaitUntil(
             () =>
                 !IsInRun
@@ -68,12 +70,15 @@ public abstract partial class Bot(Driver game, int seed)
                 || Floor?.player is { canMove: true, isMoving: false },
             60
         );
+        if (game.TopWindow == null && Driver.Tutor.Page == null)
+            Sees.Look();
+    }
 
     private void NoticeNewFloor()
     {
         if (M_S_GuanQia.All is [var floor] && floor.f_name != floorName)
         {
-            (floorName, decisionsOnFloor, RoomsSeen) = (floor.f_name, 0, 0);
+            (floorName, decisionsOnFloor) = (floor.f_name, 0);
             leftChests.Clear();
 
             // A floor's lesson and its opening cast come a moment after it is built.
@@ -88,9 +93,9 @@ public abstract partial class Bot(Driver game, int seed)
     {
         if (ChangeClothes() || OpenChest())
             return;
-        if (Floor!.is_clear)
-            Tap(Floor.UnopenedChests().Single(chest => chest.is_chukou));
-        else if (Floor.LivingMonsters().Min(monster => monster.room) > RoomsSeen)
+        if (Sight.IsFloorCleared)
+            Tap(Sight.Portal);
+        else if (Sees.KnownRooms().Count == 0)
             Scout();
         else
             Fight();
@@ -119,7 +124,7 @@ public abstract partial class Bot(Driver game, int seed)
                 Press(revival.btn_jieshu);
                 break;
             case W_WuJinMoShi:
-                Press(M_S_ZhuJue.Only.f_stage + 1 < LastFloor ? "继续挑战" : "就此结算");
+                Press(Sight.FloorIndex + 1 < LastFloor ? "继续挑战" : "就此结算");
                 break;
             case W_StageWin win when win.nodes[1].Active:
                 Press("继续");

@@ -6,6 +6,8 @@ public static class BotPlay
     /// <summary>The longest frame that the scene takes whole.</summary>
     public const float LongFrame = 0.1f;
 
+    private const int MostTurns = 400;
+
     public static void Press(this Driver game, string text)
     {
         Button? button = null;
@@ -22,17 +24,25 @@ public static class BotPlay
         game.Tap(button);
     }
 
-    /// <summary>Scrolls a recycling list to an item and finds the button of its cell.</summary>
+    /// <summary>Turns the wheel over a recycling list, from where it stands, until a cell shows the item.</summary>
     public static Button ScrollTo<TCell>(
         this Driver game,
         ScrollViewContentVertical<TCell> list,
-        int index,
         Func<TCell, bool> holds
     )
         where TCell : View
     {
-        list.scroll.Offset = index / list.lieshu * (list.content.CellSize!.Value.Y + list.content.Gap.Y);
-        return list.items.Single(cell => cell.IsActive && holds(cell)).Node.GetAll<Button>()[0];
+        // Down to the end, then back up: a player who does not find it below looks above.
+        for (var (turns, down) = (0, 1); turns < MostTurns; turns++)
+        {
+            if (list.items.Find(cell => cell.IsActive && holds(cell)) is { } cell)
+                return cell.Node.GetAll<Button>()[0];
+            var offset = list.scroll.Offset;
+            game.Wheel(list.scroll, down);
+            if (list.scroll.Offset == offset)
+                down = -down;
+        }
+        throw new PlayFault("No cell of the list shows the item.");
     }
 
     /// <summary>A new save, led by the tutorial to the first floor of the first chapter.</summary>

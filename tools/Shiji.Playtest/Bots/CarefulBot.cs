@@ -15,16 +15,16 @@ public sealed class CarefulBot(Driver game, int seed) : Bot(game, seed)
 
     protected override void Fight()
     {
-        var rooms = KnownRooms();
+        var rooms = Sees.KnownRooms();
         var plan = Plan(rooms[0], casts: false);
         if (plan.Risk > Daunting)
         {
             if (EasierPrey(rooms) is { } prey)
             {
-                Tap(prey);
+                Tap(prey.Body);
                 return;
             }
-            if (RoomsSeen <= rooms[0][0].room + 1 && !HasSeenAll)
+            if (Sees.RoomsSeen <= rooms[0][0].Room + 1 && Sees.RoomsSeen < Sight.Rooms)
             {
                 Scout();
                 return;
@@ -33,57 +33,56 @@ public sealed class CarefulBot(Driver game, int seed) : Bot(game, seed)
         if (ShouldCast(rooms[0], plan))
             Cast(rooms[0]);
         else
-            Tap(plan.Target);
+            Tap(plan.Target.Body);
     }
 
     /// <summary>A monster of another room that leaves the hero stronger, its room's answer included.</summary>
-    private Monster? EasierPrey(List<List<Monster>> rooms)
+    private SeenMonster? EasierPrey(List<List<SeenMonster>> rooms)
     {
         foreach (var room in rooms.Skip(1))
         {
-            var now = new Skirmish(Hero, room, Whim);
-            var bite = Best(room, now, casts: false, playsOut: false);
-            if (bite.Risk == 0 && bite.Worth > Math.Log(now.Power))
+            var bite = Best(room, casts: false, playsOut: false);
+            if (bite.Risk == 0 && bite.Worth > Math.Log(Sight.Power.Middle))
                 return bite.Target;
         }
         return null;
     }
 
-    private bool ShouldCast(List<Monster> room, Course without)
+    private bool ShouldCast(List<SeenMonster> room, Course without)
     {
-        if (!Hero.CanUseSkill() || Hero.GetBuff(B_TianShenXiaFan.BuffName) != null || without.Risk == 0)
+        if (!Sight.CanCast || Sight.GiantRoundsLeft > 0 || without.Risk == 0)
             return false;
-        var isLastChance = Hero.attr.hp == 0 || Hero.zhujue.f_stage + 1 == LastFloor;
+        var isLastChance = Sight.Lives == 0 || Sight.FloorIndex + 1 == LastFloor;
         return Plan(room, casts: true).Worth > without.Worth + CastWeight * (isLastChance ? 0.5 : 1);
     }
 
-    private void Cast(List<Monster> room)
+    private void Cast(List<SeenMonster> room)
     {
-        if (Hero is P_FaShi mage)
+        if (!Sight.IsWarrior)
         {
             foreach (var monster in room)
-                WalkTowards(monster, () => mage.skillarea.EnemiesInRange.Contains(monster));
+                WalkTowards(monster.Body, () => Sight.IsInBlast(monster));
         }
+        Sees.NoteCast();
         Game.Press("skill");
     }
 
-    private Course Plan(List<Monster> room, bool casts) =>
-        Best(room, new Skirmish(Hero, room, Whim), casts, playsOut: true);
+    private Course Plan(List<SeenMonster> room, bool casts) => Best(room, casts, playsOut: true);
 
-    private static Course Best(List<Monster> room, Skirmish now, bool casts, bool playsOut)
+    private Course Best(List<SeenMonster> room, bool casts, bool playsOut)
     {
-        // Where nothing can go wrong, one look is enough.
-        var menace = room.Sum(monster => (double)monster.zhanli + (double)monster.nengli * room.Count);
-        var imaginings = now.Power > menace ? 1 : Imaginings;
-        var (lives, grows) = (Hero.attr.hp, Hero is P_ZhanShi);
+        // Where nothing can go wrong even at the labels' worst, one look is enough.
+        var menace = room.Sum(monster => (monster.Power?.Most ?? double.MaxValue) + monster.Ability.Most * room.Count);
+        var imaginings = Sight.Power.Least > menace ? 1 : Imaginings;
+        var (lives, grows, seen) = (Sight.Lives, Sight.IsWarrior, new Sighting(Sees, room));
         return room.Select(Imagine).MaxBy(course => course.Worth);
 
-        Course Imagine(Monster target, int index)
+        Course Imagine(SeenMonster target, int index)
         {
             var (worth, risk) = (0.0, 0.0);
             for (var i = 0; i < imaginings; i++)
             {
-                var fight = now;
+                var fight = new Skirmish(seen, Whim);
                 if (casts && grows)
                     fight.Grow();
                 else if (casts)
@@ -100,5 +99,5 @@ public sealed class CarefulBot(Driver game, int seed) : Bot(game, seed)
     }
 
     /// <param name="Risk">The lives it expects to lose.</param>
-    private readonly record struct Course(Monster Target, double Worth, double Risk);
+    private readonly record struct Course(SeenMonster Target, double Worth, double Risk);
 }

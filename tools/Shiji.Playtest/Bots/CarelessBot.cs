@@ -5,7 +5,7 @@ public sealed class CarelessBot(Driver game, int seed) : Bot(game, seed)
 {
     protected override void Fight()
     {
-        var room = KnownRooms()[0];
-        Tap(room[Whim.Next(room.Count)]);
+        var room = Sees.KnownRooms()[0];
+        Tap(room[Whim.Next(room.Count)].Body);
     }
 }

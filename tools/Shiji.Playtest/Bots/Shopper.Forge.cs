@@ -24,7 +24,7 @@ public sealed partial class Shopper
     {
         if (!ChengJiu.isUnlock(ChengJiu._强化))
             return;
-        while (NextWeapon is { } level && Ore >= level.f_cost)
+        while (NextWeapon is { } level && Sight.CanPay(JuWaiZiYuan.矿石, level.f_cost))
         {
             game.Press(ForgePage(half: 0).btn_qianghua);
             Buy(game.Await<W_GongFang_QiangHua>().btn_qianghua);
@@ -32,13 +32,20 @@ public sealed partial class Shopper
             rerolls = 0;
         }
         var canReroll = ChengJiu.isUnlock(ChengJiu._洗炼) && Weapon.f_qty_citiao > 0;
-        for (; canReroll && rerolls < RerollsALevel && Ore >= W_GongFang.GetXiLianCost(zhiye); rerolls++)
+        for (
+            ;
+            canReroll && rerolls < RerollsALevel && Sight.CanPay(JuWaiZiYuan.矿石, W_GongFang.GetXiLianCost(zhiye));
+            rerolls++
+        )
             Reroll();
         while (NextImprovement is { } kind && CanSpare(W_GongFang.GetGaiLiangCost(kind)))
             Improve(kind);
 
+        // The counter prints ore short, so a sum of two prices is weighed against what it may be at least.
         bool CanSpare(long price) =>
-            Ore >= price + (Weapon.Next is { } next && price > next.f_cost / 8 ? next.f_cost : 0);
+            Weapon.Next is { } next && price > next.f_cost / 8
+                ? Sight.HubOre.Least >= price + next.f_cost
+                : Sight.CanPay(JuWaiZiYuan.矿石, price);
     }
 
     private void Reroll()
@@ -70,10 +77,7 @@ public sealed partial class Shopper
         var page = ForgePage(half: 1);
         if (page.current_type != kind.f_type)
             game.Press($"{kind.f_type}");
-        var index = M_G_ZhuangBei
-            .FindEntities(other => other.f_type == kind.f_type && other.f_unlock && !other.IsFullyImproved)
-            .IndexOf(kind);
-        game.Press(game.ScrollTo(page.scrollview, index, cell => cell.zhuangbei == kind));
+        game.Press(game.ScrollTo(page.scrollview, cell => cell.zhuangbei == kind));
         Buy(game.Await<W_GongFang_GaiLiang>().btn_gailiang);
         CloseWindows();
     }

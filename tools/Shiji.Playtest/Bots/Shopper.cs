@@ -99,7 +99,11 @@ public sealed partial class Shopper(Driver game, JueSeZhiYe zhiye)
 
     private void UnlockClass()
     {
-        if (HasClass || !ChengJiu.isUnlock(ChengJiu._角色) || Ore < M_G_JueSe.Of(zhiye).f_cost_unlock)
+        if (
+            HasClass
+            || !ChengJiu.isUnlock(ChengJiu._角色)
+            || !Sight.CanPay(JuWaiZiYuan.矿石, M_G_JueSe.Of(zhiye).f_cost_unlock)
+        )
             return;
         Buy(CharacterPage().btn_unlock);
         CloseWindows();
@@ -112,7 +116,7 @@ public sealed partial class Shopper(Driver game, JueSeZhiYe zhiye)
         {
             var least = offers.Max(offer => offer.Worth / offer.Price) / 2;
             var chosen = offers
-                .Where(offer => offer.Price <= Gold && offer.Worth / offer.Price >= least)
+                .Where(offer => Sight.CanPay(JuWaiZiYuan.金币, offer.Price) && offer.Worth / offer.Price >= least)
                 .MaxBy(offer => offer.Worth / offer.Price);
             if (chosen == null)
                 return;

@@ -4,7 +4,8 @@ namespace Shiji.Playtest;
 
 /// <summary>
 /// A room's fight as a player imagines it from the labels and the help pages. Souls, artifacts and most boss rules
-/// are left out. Copying it forks the fight.
+/// are left out. Where a label rounds, each fight imagined draws a value that it may stand for. Copying it forks the
+/// fight.
 /// </summary>
 public struct Skirmish
 {
@@ -19,17 +20,19 @@ public struct Skirmish
     private int lentRounds;
     private double power;
 
-    public Skirmish(Player hero, List<Monster> room, Random whim)
+    public Skirmish(Sighting seen, Random whim)
     {
-        var attr = hero.attr;
-        odds = new Odds(whim, attr.gongsu, attr.shanbi, 1 - attr.jianshang, attr.fanshang);
-        (power, shield) = (attr.zhanli, attr.hudun);
-        peak = Math.Max(power, (double)attr.external.base_zhanli + hero.zhujue.f_temp_max_zhanli);
-        if (hero.GetBuff(B_TianShenXiaFan.BuffName) is { buff: var giant })
-            (lent, lentRounds) = (Json.Read<TianShenXiaFanJson>(giant.f_param_json)!.zhanli, giant.f_round);
-        var guess = room.Where(IsLabelled).Select(monster => (double)monster.zhanli).DefaultIfEmpty(power).Average();
-        foreach (var monster in room)
-            foes[count++] = new Foe(monster.type, IsLabelled(monster) ? monster.zhanli : guess, monster.nengli);
+        odds = new Odds(whim, seen.Flash, seen.Dodge, 1 - seen.Reduction, seen.Thorns);
+        (power, shield) = (seen.Power.Draw(whim), seen.Shield.Draw(whim));
+        peak = Math.Max(power, seen.Peak.Draw(whim));
+        (lent, lentRounds) = (seen.Lent, seen.LentRounds);
+        var guess = seen
+            .Room.Where(monster => monster.Power != null)
+            .Select(monster => monster.Power!.Value.Middle)
+            .DefaultIfEmpty(power)
+            .Average();
+        foreach (var monster in seen.Room)
+            foes[count++] = new Foe(monster.Type, monster.Power?.Draw(whim) ?? guess, monster.Ability.Draw(whim));
     }
 
     public int LivesLost { get; private set; }
@@ -45,7 +48,7 @@ public struct Skirmish
 
     public void DropShards()
     {
-        var damage = power * (SkilledPlayer.IsSurging ? 0.3 : 0.15);
+        var damage = power * (Sight.IsSurging ? 0.3 : 0.15);
         for (var shard = 0; shard < 5 && AnyLiving(except: -1) is >= 0 and var target; shard++)
             foes[target].Power -= damage;
     }
@@ -93,8 +96,6 @@ public struct Skirmish
         if (lentRounds > 0 && --lentRounds == 0)
             (power, lent) = (Power, 0);
     }
-
-    private static bool IsLabelled(Monster monster) => monster.text_zhanli.Text != "???";
 
     private readonly double Shot(int i) =>
         foes[i] is { IsAlive: true, Type: GuaiWuType.射手 } ? foes[i].Ability * odds.Taken * (1 - odds.Dodge) : 0;
@@ -197,4 +198,22 @@ public struct Skirmish
     {
         private Foe first;
     }
+}
+
+/// <summary>The hero and a room as they are seen, read once for all the fights imagined from them.</summary>
+public sealed class Sighting(Sight sight, List<SeenMonster> room)
+{
+    public List<SeenMonster> Room => room;
+    public double Flash { get; } = Sight.Flash;
+    public double Dodge { get; } = Sight.Dodge;
+    public double Reduction { get; } = Sight.Reduction;
+    public double Thorns { get; } = Sight.Thorns;
+    public Shown Power { get; } = Sight.Power;
+    public Shown Shield { get; } = Sight.Shield;
+    public Shown Peak { get; } = sight.Peak;
+
+    /// <summary>What the warrior's skill still lends, by what his label read when he cast it.</summary>
+    public double Lent { get; } = Sight.GiantRoundsLeft > 0 ? sight.PowerAtCast.Middle * B_TianShenXiaFan.Share : 0;
+
+    public int LentRounds { get; } = Sight.GiantRoundsLeft;
 }

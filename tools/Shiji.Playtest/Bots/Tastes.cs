@@ -31,7 +31,7 @@ public sealed class Tastes
     /// <summary>It hunts from this floor index on, where no first clear is at stake.</summary>
     public int HuntsFrom { get; set; }
 
-    private bool IsHunting => M_S_ZhuJue.Only.f_stage >= HuntsFrom;
+    private bool IsHunting => Sight.FloorIndex >= HuntsFrom;
 
     /// <summary>One unit of an attribute.</summary>
     public static double Of(ShuXing attribute) =>

@@ -4,19 +4,19 @@ namespace Shiji.Playtest;
 public static class Trades
 {
     /// <summary>The pieces to tap, in order; none when the chest is better left.</summary>
-    public static M_S_ZhuangBei[]? Best(PieceChest chest, Wardrobe wardrobe, Player hero)
+    public static M_S_ZhuangBei[]? Best(PieceChest chest, Wardrobe wardrobe)
     {
         var price = chest.Pieces.ToDictionary(piece => piece, wardrobe.LossWithout);
-        var best = Deals(chest, wardrobe, hero)
+        var best = Deals(chest, wardrobe)
             .Select(deal => (deal.Pieces, Net: deal.Gain - deal.Pieces.Skip(deal.Kept).Sum(piece => price[piece])))
             .DefaultIfEmpty()
             .MaxBy(deal => deal.Net);
         return best.Net > 0 ? best.Pieces : null;
     }
 
-    private static IEnumerable<Deal> Deals(PieceChest chest, Wardrobe wardrobe, Player hero)
+    private static IEnumerable<Deal> Deals(PieceChest chest, Wardrobe wardrobe)
     {
-        var (pieces, attr) = (chest.Pieces, hero.attr);
+        var pieces = chest.Pieces;
         var pairs = pieces.SelectMany(
             first => pieces.Where(second => second != first),
             (first, second) => (First: first, Second: second)
@@ -24,13 +24,13 @@ public static class Trades
         return chest switch
         {
             W_BaoXiang01 affix => pairs
-                .Where(pair => (int)pair.First.Slot == affix.json.type1 && (int)pair.Second.Slot == affix.json.type2)
+                .Where(pair => (pair.First.Slot, pair.Second.Slot) == Sight.SlotsAsked(affix))
                 .Select(pair => new Deal(Tastes.Mastery, [pair.First, pair.Second])),
-            W_BaoXiang02 => Any(Tastes.Life * Math.Min(2, attr.max_hp - attr.hp)),
+            W_BaoXiang02 => Any(Tastes.Life * Math.Min(2, Sight.MaxLives - Sight.Lives)),
             W_BaoXiang03 => pairs
                 .Where(pair => Rarity(pair.First) == Rarity(pair.Second) && Rarity(pair.First) != Rare.神话)
                 .Select(pair => new Deal(Tastes.NewPiece(Rarity(pair.First) + 1), [pair.First, pair.Second])),
-            W_BaoXiang05 => Any(Tastes.Mana * Math.Min(60, attr.max_mp - attr.mp)),
+            W_BaoXiang05 => Any(Tastes.Mana * Math.Min(60, Sight.MaxMana - Sight.Mana)),
             W_BaoXiang06 => pairs
                 .Where(pair => pair.First.CanImprove && wardrobe.Outfit.Contains(pair.First))
                 .Where(pair => pair.First.f_zhuangbei.f_set == pair.Second.f_zhuangbei.f_set)

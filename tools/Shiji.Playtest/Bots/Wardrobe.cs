@@ -14,15 +14,13 @@ public sealed class Wardrobe
     private readonly List<Piece> owned;
     private readonly Piece?[] outfit = new Piece?[Slots];
     private readonly double worth;
-    private double flatPower = Bot.Floor!.player.attr.core.zhanli_a;
+    private double flatPower = Sight.FlatPower;
 
     public Wardrobe()
     {
-        masteries = [.. kinds.Select(M_S_ZhuJueWord.MasteryOf)];
-        foreach (var item in M_S_ZhuangBei.All)
-            pieces[item] = new Piece(item, (int)item.Slot, []);
-        foreach (var affix in M_S_ZhuangBeiWord.All)
-            pieces[affix.f_item].Affixes.Add((affix.f_word.Index, affix.f_value));
+        masteries = Sight.Masteries();
+        foreach (var (item, affixes) in Sight.Items())
+            pieces[item] = new Piece(item, (int)item.Slot, affixes);
         owned = [.. pieces.Values.Where(piece => !piece.Item.f_is_temp)];
         foreach (var piece in owned.Where(piece => piece.Item.f_is_equip))
             outfit[piece.Slot] = piece;

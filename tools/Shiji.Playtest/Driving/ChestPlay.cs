@@ -17,7 +17,7 @@ public static class ChestPlay
     {
         var window = game.Await<PieceChest>();
         foreach (var piece in pieces)
-            game.Press(game.ScrollTo(window.scollview, window.Pieces.IndexOf(piece), cell => cell.zhuangbei == piece));
+            game.Press(game.ScrollTo(window.scollview, cell => cell.zhuangbei == piece));
     }
 
     /// <summary>Fills the open chest's slots with the first pieces that fit, and says whether it can be confirmed.</summary>

@@ -100,6 +100,13 @@ public partial class Driver
         Step();
     }
 
+    /// <summary>One notch of the mouse wheel over a list, down when positive.</summary>
+    public void Wheel(ScrollView scroll, int notches)
+    {
+        Pointer.Wheel(scroll.WorldPosition, notches);
+        Step();
+    }
+
     /// <summary>Names an element for a fault's message: its view and its first words.</summary>
     public static string Describe(Node node) =>
         $"{node.GetInParents<View>()?.GetType().Name}/{node} \"{TextsOf(node).FirstOrDefault()?.ReplaceLineEndings(" ")}\"";
@@ -110,8 +117,7 @@ public partial class Driver
             return;
         for (var turns = 0; turns < 200 && !scroll.WorldArea.Grown(-4).Contains(button.WorldPosition); turns++)
         {
-            Pointer.Wheel(scroll.WorldPosition, button.WorldPosition.Y > scroll.WorldPosition.Y ? 1 : -1);
-            Step();
+            Wheel(scroll, button.WorldPosition.Y > scroll.WorldPosition.Y ? 1 : -1);
         }
     }
 
