@@ -69,9 +69,9 @@ public abstract class OptionChoiceWindow : ChoiceWindow
     }
 
     /// <summary>Null unless every kept name still stands for an item on offer or a soul that may be offered.</summary>
-    private static List<LevelUpOption>? KeptOffer()
+    private List<LevelUpOption>? KeptOffer()
     {
-        var names = M_S_ZhuJue.Only.f_offer;
+        var names = player.zhujue.f_offer;
         if (names is not [_, ..])
             return null;
         var options = names

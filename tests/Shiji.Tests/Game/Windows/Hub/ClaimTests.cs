@@ -8,7 +8,8 @@ public sealed class ClaimTests
         ["kept affixes"] = game => game.TapInTurn("工坊", "洗炼", "洗炼", "保存"),
         ["the idle chest"] = game =>
         {
-            game.Clock.Advance(TimeSpan.FromHours(3));
+            // Not by the clock, which would bring on the timed events and their saves.
+            M_S_GuaJi.Only.f_guajia_time -= 3 * 3600;
             game.Tap("idle chest");
             game.Tap("领取");
         },
