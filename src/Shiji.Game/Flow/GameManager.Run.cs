@@ -108,24 +108,32 @@ public sealed partial class GameManager
     /// <summary>Makes sure that the player can do what a feature's tutorial is about to ask.</summary>
     public static void TutorEvent(string event_name)
     {
-        switch (event_name)
+        var given = event_name switch
         {
-            case "判断金币":
-                TopUp(JuWaiZiYuan.金币, 1000);
-                break;
-            case "判断矿石":
-                TopUp(JuWaiZiYuan.矿石, 78);
-                break;
-            case "判断成就" when M_Q_ChengJiu.Named("不屈石心") is { f_is_clear: false } achievement:
-                (achievement.f_current_value, achievement.f_is_clear) = (1, true);
-                break;
-        }
+            "判断金币" => TopUp(JuWaiZiYuan.金币, 1000),
+            "判断矿石" => TopUp(JuWaiZiYuan.矿石, 78),
+            "判断成就" => ClearForLesson(M_Q_ChengJiu.Named("不屈石心")),
+            _ => false,
+        };
+        // Kept like any other grant, so that a restart shows what the lesson gave.
+        if (given)
+            DB.Save();
     }
 
-    private static void TopUp(JuWaiZiYuan kind, long least)
+    private static bool TopUp(JuWaiZiYuan kind, long least)
     {
-        if (ZiYuan.Qty(kind) < least)
-            ZiYuan.Add(kind, least - ZiYuan.Qty(kind));
+        if (ZiYuan.Qty(kind) >= least)
+            return false;
+        ZiYuan.Add(kind, least - ZiYuan.Qty(kind));
+        return true;
+    }
+
+    private static bool ClearForLesson(M_Q_ChengJiu achievement)
+    {
+        if (achievement.f_is_clear)
+            return false;
+        (achievement.f_current_value, achievement.f_is_clear) = (1, true);
+        return true;
     }
 
     private static void AskToGoOn(M_S_ZhuJue hero, bool is_zhen)

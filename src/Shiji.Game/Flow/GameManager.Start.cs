@@ -55,7 +55,10 @@ public sealed partial class GameManager
     {
         SwitchView(toFloor: false);
         if (M_S_GuaJi.Only.f_guajia_time == 0)
+        {
             M_S_GuaJi.Only.f_guajia_time = Util.Ticks;
+            DB.Save();
+        }
         juwaimanager.Init();
         var scene = Templates.Instantiate<GuaJi>(GuaJi.Template, node_guaji);
         scene.Init();

@@ -18,6 +18,9 @@ public sealed partial class GameManager : Component
     /// <summary>Failed loads of a replaced save, told to the player as he tries again.</summary>
     private static int reloadTries;
 
+    /// <summary>Points have come back since the last save.</summary>
+    private static bool tiliUnsaved;
+
     public Node node_stage = null!;
     public SmoothFollow follow = null!;
     public StageUI ui_stage = null!;
@@ -39,7 +42,11 @@ public sealed partial class GameManager : Component
         return ShowWindow<T>();
     }
 
-    internal static void Reset() => (msoption, gamestarted, tili_time, reloadTries) = (null, false, 0, 0);
+    internal static void Reset() =>
+        (msoption, gamestarted, tili_time, reloadTries, tiliUnsaved) = (null, false, 0, 0, false);
+
+    /// <summary>Saving must wait: a held hero is in the middle of a round or of a chest's trade.</summary>
+    private bool IsHeld => ui_stage is { IsActive: true, player.canMove: false };
 
     protected override void Awake()
     {
@@ -56,8 +63,8 @@ public sealed partial class GameManager : Component
         checkTimeCount();
     }
 
-    /// <summary>Time spent away is caught up at one point a frame.</summary>
-    private static void count_tili()
+    /// <summary>Time spent away is caught up at one point a frame; the points are saved once it has caught up.</summary>
+    private void count_tili()
     {
         if (msoption is not { } option)
             return;
@@ -65,8 +72,12 @@ public sealed partial class GameManager : Component
         {
             tili_time = option.f_tili_time + tili_intervel - Util.Ticks;
             if (tili_time > 0)
+            {
+                SaveTiLi();
                 return;
+            }
             option.f_tili++;
+            tiliUnsaved = true;
             JuWaiManager.UpdateTiLi();
             if (option.f_tili < MaxTiLi)
             {
@@ -75,15 +86,24 @@ public sealed partial class GameManager : Component
                 return;
             }
         }
+        // At the cap the clock follows the time, so a new process sets it again at once: it needs no save.
         tili_time = tili_intervel;
         option.f_tili_time = Util.Ticks;
+        SaveTiLi();
+    }
+
+    private void SaveTiLi()
+    {
+        if (!tiliUnsaved || IsHeld)
+            return;
+        tiliUnsaved = false;
+        DB.Save();
     }
 
     /// <summary>Sends the earliest event whose play time has passed.</summary>
     private void checkTimeCount()
     {
-        // Sending saves, and a held hero is in the middle of a round or of a chest's trade.
-        if (ui_stage is { IsActive: true, player.canMove: false })
+        if (IsHeld)
             return;
         var played = (Clock.LocalNow - startTime).TotalSeconds;
         var events = M_Q_EventUpload.All;

@@ -85,8 +85,12 @@ public sealed class Ads : View
     public static M_G_Ads GetAds(AdsType type)
     {
         var slot = M_G_Ads.Require(row => row.f_type == type);
-        if (slot.f_day != Util.Day && !slot.f_is_junei)
+        if (slot.f_day != Util.Day && !slot.f_is_junei && slot.f_value != 0)
+        {
             slot.f_value = 0;
+            // What the offer shows must be what a restart shows.
+            DB.Save();
+        }
         return slot;
     }
 

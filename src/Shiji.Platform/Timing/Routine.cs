@@ -23,6 +23,9 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Some routine has steps left; they may still change what the game holds.</summary>
+    public static bool AnyRunning => running.Exists(routine => !routine.IsDone);
+
     public void Stop() => IsDone = true;
 
     internal static void Reset() => running.Clear();

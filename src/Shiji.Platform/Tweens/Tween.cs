@@ -48,6 +48,9 @@ public sealed class Tween
         }
     }
 
+    /// <summary>Something on show is still moving.</summary>
+    public static bool AnyRunning => running.Exists(tween => tween.IsActive);
+
     public static bool IsRunningOn(IAlive target) => running.Exists(tween => tween.target == target && tween.IsActive);
 
     /// <summary>Stops the tween where it is, with the steps of its sequence before and after it.</summary>

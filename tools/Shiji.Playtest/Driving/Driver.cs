@@ -49,6 +49,28 @@ public partial class Driver : IDisposable
 
     public Window? TopWindow => Windows.LastOrDefault();
 
+    /// <summary>
+    /// Nothing is under way, nothing moves and the player may tap: what he sees now is what he would expect back
+    /// if he quit.
+    /// </summary>
+    public bool IsSettled =>
+        GameManager.gamestarted
+        && !Routine.AnyRunning
+        && !Tween.AnyRunning
+        && !Ads.instance.Loading.Active
+        && GameManager.instance.node_stage.GetAll<Stage>() switch
+        {
+            // The lesson's floor is never saved: a restart closes it.
+            [{ is_tutor: true }] => false,
+            // A round or a chest's trade is saved, or undone, whole.
+            [{ player: var hero }] => hero is { canMove: true, isMoving: false },
+            // So is the way from one floor to the next.
+            _ => M_S_ZhuJue.CountEntities == 0,
+        };
+
+    /// <summary>Runs after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Kills the game and launches it again, so that it knows only what it had saved.</summary>
     public void Restart()
     {
@@ -64,6 +86,16 @@ public partial class Driver : IDisposable
             new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity) { Quit = () => Quits++ }
         );
         ThrowLoggedErrors();
+    }
+
+    /// <summary>Restarts as <see cref="Restart"/> does, and tells which tables the new process loads otherwise than they were.</summary>
+    public string RestartAndCompare()
+    {
+        var seen = Fingerprint.Now();
+        Restart();
+        // The first frame loads the save, and nothing else yet.
+        Step();
+        return Fingerprint.Differences(seen, Fingerprint.Now());
     }
 
     /// <summary>Overwrites the save, its backup and every other file of the data folder.</summary>
@@ -84,6 +116,7 @@ public partial class Driver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         RunFrame(seconds);
+        Stepped?.Invoke();
         ThrowLoggedErrors();
     }
 

@@ -22,12 +22,23 @@ public sealed class KillVerb : IVerb
             .Select(game => Hound(game.Seed, game.Kills))
             .ToList();
         var losses = games.SelectMany(game => game.Losses).ToList();
+        var unsaved = games.SelectMany(game => game.Unsaved).ToList();
         losses.ForEach(Console.WriteLine);
+        unsaved.ForEach(Console.WriteLine);
         Console.WriteLine(
             $"{games.Sum(game => game.KillsMidSave)} kills fell inside a save. "
                 + $"{games.Sum(game => game.Saves)} saves and {games.Sum(game => game.Payments)} payments were on record, {games.Sum(game => game.RunsPaid)} of them for runs."
         );
-        return new(losses.Count == 0, new { kills = games.Sum(game => game.Kills), lost = losses.Count });
+        return new(
+            losses.Count + unsaved.Count == 0,
+            new
+            {
+                kills = games.Sum(game => game.Kills),
+                lost = losses.Count,
+                settled = games.Sum(game => game.Settled),
+                unsaved = unsaved.Count,
+            }
+        );
     }
 
     private static Killer Hound(int seed, int kills)

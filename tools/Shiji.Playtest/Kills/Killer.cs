@@ -5,7 +5,8 @@ namespace Shiji.Playtest;
 
 /// <summary>
 /// Kills one game again and again, and keeps the record of what it had saved, out of the kill's reach.
-/// Each new process must load the last save that was finished, or the one that was under way.
+/// Each new process must load the last save that was finished, or the one that was under way; and whenever the
+/// game stands still, what it shows must be what a new process would load.
 /// </summary>
 public sealed class Killer(int seed) : IDisposable
 {
@@ -16,10 +17,17 @@ public sealed class Killer(int seed) : IDisposable
     private Statement? saved;
     private Statement? underWay;
 
+    /// <summary>What a new process would load now: the last save that was finished, or the last load.</summary>
+    private string? held;
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("shiji-kill-").FullName;
     public int Kills { get; private set; }
     public int KillsMidSave { get; private set; }
     public int Saves { get; private set; }
+    public int Settled { get; private set; }
+
+    /// <summary>Moments at which the game stood still on something that it had not saved.</summary>
+    public List<string> Unsaved { get; } = [];
     public int Payments => audit.Payments;
     public int RunsPaid => audit.RunsPaid;
     public List<string> Losses { get; } = [];
@@ -53,6 +61,11 @@ public sealed class Killer(int seed) : IDisposable
             // The kill may cut the last line short.
             if (Parse(line) is not { } statement)
                 continue;
+            if (statement.Moment == Moment.Settled)
+            {
+                Compare(statement);
+                continue;
+            }
             var runsPaid = audit.RunsPaid;
             Record(statement);
             if (audit.RunsPaid > runsPaid)
@@ -87,6 +100,15 @@ public sealed class Killer(int seed) : IDisposable
         }
     }
 
+    private void Compare(Statement settled)
+    {
+        Settled++;
+        if (held != null && settled.Rows != held)
+            Unsaved.Add(
+                $"Game {seed}, after kill {Kills}: {settled.Scene} shows what was not saved: {Fingerprint.Differences(settled.Rows, held)}"
+            );
+    }
+
     private void Record(Statement statement)
     {
         switch (statement.Moment)
@@ -96,16 +118,17 @@ public sealed class Killer(int seed) : IDisposable
                 break;
             case Moment.Saved:
                 Saves++;
+                held = underWay!.Rows;
                 Accept(underWay!);
                 break;
             case Moment.Loaded when saved != null || statement.Rows == underWay?.Rows:
                 if (statement.Rows != saved?.Rows && statement.Rows != underWay?.Rows)
-                    Lose(
-                        $"These differ from the last save: {string.Join(' ', statement.Rows.Split(' ').Except(saved!.Rows.Split(' ')))}"
-                    );
+                    Lose($"These differ from the last save: {Fingerprint.Differences(statement.Rows, saved!.Rows)}");
+                held = statement.Rows;
                 Accept(statement);
                 break;
             default:
+                held = statement.Rows;
                 underWay = null;
                 break;
         }

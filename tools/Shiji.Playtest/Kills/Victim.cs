@@ -11,10 +11,14 @@ public static class Victim
         Loaded,
         Saving,
         Saved,
+
+        /// <summary>The game stands still before the player, who may quit now.</summary>
+        Settled,
     }
 
     /// <summary>One line of its output.</summary>
-    public sealed record Statement(Moment Moment, string Rows = "", Ledger? Ledger = null);
+    /// <param name="Scene">What was on show, and the last deed that led there.</param>
+    public sealed record Statement(Moment Moment, string Rows = "", Ledger? Ledger = null, string? Scene = null);
 
     /// <summary>Ends only with a fault, or when nobody is left to kill it.</summary>
     /// <param name="life">How often this game was killed before.</param>
@@ -34,8 +38,34 @@ public static class Victim
         Tell(new(Moment.Loaded, Fingerprint.Now(), Ledger.Now()));
         if (!DB.HasSave())
             StartingSaves.Begin(game, seed);
-        new Monkey(game, seed * 1000 + life) { Upsets = false, Shuns = Shunned }.Play(int.MaxValue);
+        var monkey = new Monkey(game, seed * 1000 + life) { Upsets = false, Shuns = Shunned };
+        TellWhenSettled(game, monkey);
+        monkey.Play(int.MaxValue);
     }
+
+    /// <summary>Once for every stretch of frames in which the game stands still.</summary>
+    private static void TellWhenSettled(Driver game, Monkey monkey)
+    {
+        var wasSettled = false;
+        game.Stepped += () =>
+        {
+            var isSettled = game.IsSettled;
+            if (isSettled && !wasSettled)
+                Tell(
+                    new(
+                        Moment.Settled,
+                        Fingerprint.Now(),
+                        Scene: $"{Shown(game)}, after {monkey.Trail.LastOrDefault()}"
+                    )
+                );
+            wasSettled = isSettled;
+        };
+    }
+
+    private static string Shown(Driver game) =>
+        game.TopWindow == null
+            ? "no window"
+            : string.Join(" over ", game.Windows.Reverse().Select(window => window.GetType().Name));
 
     private static void Tell(Statement statement) => Console.WriteLine(Json.Write(statement));
 

@@ -81,13 +81,25 @@ public sealed partial class Monkey(Driver game, int seed)
 
     private void Restart()
     {
+        // A player mostly quits when nothing moves, and then he must get back what he saw.
+        for (var frames = OneIn(2) ? 0 : 120; frames > 0 && !game.IsSettled; frames--)
+            game.Step();
         var isWhole = game.Storage.Exists(DB.getSavePath());
         var damages = isWhole && OneIn(25);
         Note(damages ? "restarts on a damaged save" : "restarts");
         if (damages)
             game.Storage.Append(DB.getSavePath(), [0]);
-        game.Restart();
-        game.Step(3);
+        if (isWhole && !damages && game.IsSettled)
+        {
+            if (game.RestartAndCompare() is [_, ..] forgotten)
+                throw new PlayFault($"A restart forgot what was on show: {forgotten}.");
+            game.Step(2);
+        }
+        else
+        {
+            game.Restart();
+            game.Step(3);
+        }
         LookAround();
         if (isWhole && !damages && game.Find<W_SaveNotice>() != null)
             throw new PlayFault("The save did not load as it was.");

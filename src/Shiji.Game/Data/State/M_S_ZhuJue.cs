@@ -52,6 +52,12 @@ public sealed partial class M_S_ZhuJue : Row<M_S_ZhuJue>
     /// <summary>The soul choice of the cleared floor is still owed.</summary>
     public partial bool f_canhun_pending { get; set; }
 
+    /// <summary>
+    /// The rows on offer in the owed choice that is being served, items and souls in the order shown; none before
+    /// its first draw and after it is made. Kept so that quitting cannot draw again.
+    /// </summary>
+    public partial List<string>? f_offer { get; set; }
+
     /// <summary>Saved together with the rewards, so that a restart neither pays again nor forgets a win.</summary>
     public partial RunOutcome f_outcome { get; set; }
 }

@@ -37,7 +37,7 @@ public class BaoXiang : Target
 
     public virtual bool is_opened
     {
-        get => baoxiang.f_is_open;
+        get => baoxiang.IsDeleted || baoxiang.f_is_open;
         set => baoxiang.f_is_open = value;
     }
 
@@ -95,9 +95,11 @@ public class BaoXiang : Target
     public void Disappears()
     {
         animator.SetTrigger("Disappear");
+        // Gone from the rows at once, so that the save that follows does not keep it for a restart to forget.
         is_opened = true;
+        baoxiang.Delete();
         Vacate();
-        this.scheduleOnce(Remove, VanishSeconds);
+        this.scheduleOnce(Node.Destroy, VanishSeconds);
     }
 
     public void Save() { }
@@ -110,10 +112,4 @@ public class BaoXiang : Target
             Rect.Between(new(-0.42f, -0.2f), new(0.42f, 0.7f)),
             obstacleRadius: 0.36f
         );
-
-    private void Remove()
-    {
-        baoxiang.Delete();
-        Node.Destroy();
-    }
 }

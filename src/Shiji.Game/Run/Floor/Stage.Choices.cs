@@ -123,7 +123,7 @@ public sealed partial class Stage
     {
         isChoosing = false;
         zhujue.f_lvups = [.. player.lvUps.Skip(1)];
-        zhujue.f_lvup_hooked = false;
+        (zhujue.f_lvup_hooked, zhujue.f_offer) = (false, null);
         AfterBaoXiang();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class Stage
     public void AfterCanHun()
     {
         isChoosing = false;
-        zhujue.f_canhun_pending = false;
+        (zhujue.f_canhun_pending, zhujue.f_offer) = (false, null);
         AfterBaoXiang();
     }
 

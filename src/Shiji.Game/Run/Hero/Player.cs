@@ -41,6 +41,13 @@ public partial class Player : Actor
 
     public void SetCanMove() => canMove = !IsHalted;
 
+    /// <summary>Saves a change made from a window, unless a round or a chest's trade is under way: that saves whole when it ends.</summary>
+    public void SaveIfFree()
+    {
+        if (canMove)
+            DB.Save();
+    }
+
     /// <summary>Breaks off whatever he is doing, the monsters' answer included, so that nothing opens over the result.</summary>
     public void Halt()
     {

@@ -44,7 +44,13 @@ public abstract partial class SQ_Common
 
     public static void OnNewGame() => list_sq.ForEach(artifact => artifact.onNewGame());
 
-    public static void OnGetCanHun(M_S_CanHun canHun) => list_sq.ForEach(artifact => artifact.onGetCanHun(canHun));
+    /// <summary>An artifact that the soul awakes is marked now, with the soul, and not when it is next asked.</summary>
+    public static void OnGetCanHun(M_S_CanHun canHun) =>
+        list_sq.ForEach(artifact =>
+        {
+            artifact.CanHunGet();
+            artifact.onGetCanHun(canHun);
+        });
 
     public static void OnEnterStage() => list_sq.ForEach(artifact => artifact.onEnterStage());
 

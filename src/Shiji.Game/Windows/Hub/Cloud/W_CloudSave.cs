@@ -97,6 +97,8 @@ public sealed partial class W_CloudSave : Window
         text_bendi_jindu.Text = local_save.f_desc =
             $"进度：「{chapter.f_nandu}」第{GetChnNumber(chapter.f_fuben_index)}章";
         text_bendi_shijian.Text = local_save.f_extra = Util.DayTime;
+        // What the record says is what a restart shows, and what the next upload sends.
+        DB.Save();
     }
 
     public void UpdateCloudSaveInfo()

@@ -1,6 +1,6 @@
 namespace Shiji.Game;
 
-/// <summary>The hero panel: what he wears and carries. Its changes are saved by the floor's next save.</summary>
+/// <summary>The hero panel: what he wears and carries.</summary>
 public sealed partial class W_StagePlayer : RunWindow
 {
     private const int BagColumns = 6;
@@ -54,6 +54,7 @@ public sealed partial class W_StagePlayer : RunWindow
 
     public void ChangeZhuangBei()
     {
+        player.SaveIfFree();
         var old = zhanli;
         (has_change, zhanli) = (true, player.attr.external.base_zhanli);
         text_zhanli.CountBetween(old, zhanli, 0.5f / Stage.speed);

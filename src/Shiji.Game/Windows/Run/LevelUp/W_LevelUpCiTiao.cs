@@ -20,13 +20,15 @@ public class W_LevelUpCiTiao : ChoiceWindow
         {
             ClearTemp();
             words = RandomCiTiaos();
+            KeepDraw();
         }
         ShowCiTiaos(words);
         Present();
     }
 
+    /// <summary>In table order, the order in which a kept offer comes back.</summary>
     public virtual List<M_S_ZhuJueWord> RandomCiTiaos() =>
-        OfferRules.DrawSet<M_S_ZhuJueWord>(OfferRules.Count(player), RandomWord);
+        [.. OfferRules.DrawSet<M_S_ZhuJueWord>(OfferRules.Count(player), RandomWord).OrderBy(word => word.Index)];
 
     public virtual M_S_ZhuJueWord? RandomWord(List<M_S_ZhuJueWord> exclude)
     {
@@ -42,6 +44,9 @@ public class W_LevelUpCiTiao : ChoiceWindow
         W_LevelUpCiTiao_Option.action = OnClickOption;
         Deal(words, (index, word) => Create<W_LevelUpCiTiao_Option>(list).Init(index, word));
     }
+
+    /// <summary>The flags are the offer: saved at once with the dice that paid for it, so that quitting cannot draw again.</summary>
+    protected virtual void KeepDraw() => DB.Save();
 
     public void ClearTemp() => M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_is_next = false);
 
@@ -59,6 +64,7 @@ public class W_LevelUpCiTiao : ChoiceWindow
             return;
         ClearTemp();
         ShowCiTiaos(RandomCiTiaos());
+        KeepDraw();
         UpdateButtons();
     }
 

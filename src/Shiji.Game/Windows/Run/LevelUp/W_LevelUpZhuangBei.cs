@@ -18,11 +18,12 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
         (nodes_button[0].Active, nodes_button[1].Active) = (!canSkip, canSkip);
         if (canSkip)
             text_hint.Text += $"，或跳过换取本级{SkipExpShare.ToPercentString()}的经验";
-        Open(lv, player, action_afterxuanze, RandomOptions);
+        Open(lv, player, action_afterxuanze, OfferKeptOrNew);
     }
 
+    /// <summary>The lesson's set is always the same, so there is nothing to keep.</summary>
     public void InitTutor(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze) =>
-        Open(lv, player, action_afterxuanze, GetTutorOptions);
+        Open(lv, player, action_afterxuanze, () => Offer(GetTutorOptions));
 
     public override List<LevelUpOption> RandomOptions()
     {
@@ -115,17 +116,17 @@ public sealed partial class W_LevelUpZhuangBei : OptionChoiceWindow
     public void compareZhuangbei() =>
         list.GetAll<W_LeveUpZhuangBei_Option>().ForEach(card => card.UpdateCompare(player));
 
-    protected override void Offer(Func<List<LevelUpOption>> draw)
+    protected override List<LevelUpOption> Offer(Func<List<LevelUpOption>> draw)
     {
         ClearTempZhuangBeis();
-        base.Offer(draw);
+        return base.Offer(draw);
     }
 
-    private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Func<List<LevelUpOption>> draw)
+    private void Open(M_G_ZhuJueLv lv, Player player, Action action_afterxuanze, Action offer)
     {
         (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
 
-        Offer(draw);
+        offer();
         Present();
     }
 }

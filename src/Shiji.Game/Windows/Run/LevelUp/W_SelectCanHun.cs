@@ -7,7 +7,7 @@ public sealed class W_SelectCanHun : OptionChoiceWindow
     {
         (this.player, this.action_afterxuanze) = (player, action_afterxuanze);
 
-        Offer(RandomOptions);
+        OfferKeptOrNew();
         Present();
     }
 

@@ -28,5 +28,9 @@ public sealed partial class W_UseSkill : Window
     public void Exit() => ClickAndDismiss();
 
     /// <summary>"Do not show again". The floor's next save stores it.</summary>
-    public void OnToggleBuZaiTanChu(bool isOn) => M_G_JueSe.Of(player.zhujue.f_charactor).f_show_skillwindow = !isOn;
+    public void OnToggleBuZaiTanChu(bool isOn)
+    {
+        M_G_JueSe.Of(player.zhujue.f_charactor).f_show_skillwindow = !isOn;
+        player.SaveIfFree();
+    }
 }

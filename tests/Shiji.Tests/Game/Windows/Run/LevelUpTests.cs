@@ -101,6 +101,51 @@ public class LevelUpTests : ChoiceFixture
     [InlineData(nameof(W_LevelUpZhuangBei))]
     [InlineData(nameof(W_LevelUpCiTiao))]
     [InlineData(nameof(W_SelectCanHun))]
+    public void A_restart_shows_the_same_offer_and_refunds_no_reroll(string kind)
+    {
+        static List<string> Offered() =>
+            [
+                .. Cards<OfferCard>()
+                    .Select(card =>
+                        card switch
+                        {
+                            W_LevelUpCiTiao_Option word => word.word.f_name,
+                            W_LevelUp_Option { option: var option } => option.zhuangBei?.f_name
+                                ?? option.canHun!.f_name,
+                            _ => "",
+                        }
+                    ),
+            ];
+        var dice = HeroRow.f_dice;
+        if (kind == nameof(W_SelectCanHun))
+        {
+            M_S_GuaiWu.FindEntities().ForEach(monster => monster.f_is_dead = true);
+            Game.Stage.ShowPortal();
+            WaitForCards();
+        }
+        else
+        {
+            LevelUp(kind == nameof(W_LevelUpCiTiao) ? AffixLevel : 6);
+        }
+        var shown = Offered();
+
+        Game.Resume();
+        WaitForCards();
+        Assert.Equal(kind, Game.TopWindow!.GetType().Name);
+        Assert.Equal(shown, Offered());
+        Game.Tap("刷新");
+        WaitForCards();
+        shown = Offered();
+        Game.Resume();
+        WaitForCards();
+        Assert.Equal(shown, Offered());
+        Assert.Equal(dice - 1, HeroRow.f_dice);
+    }
+
+    [Theory]
+    [InlineData(nameof(W_LevelUpZhuangBei))]
+    [InlineData(nameof(W_LevelUpCiTiao))]
+    [InlineData(nameof(W_SelectCanHun))]
     public void A_reroll_costs_a_die_and_the_selection_and_the_werewolf_forbids_it(string kind)
     {
         HeroRow.f_dice = 1;
@@ -192,8 +237,8 @@ public class LevelUpTests : ChoiceFixture
         TestGame.Roll(0.9f);
         LevelUp(AffixLevel);
         var cards = Cards<W_LevelUpCiTiao_Option>();
-        Assert.Equal(["龙魂", "力量", "永恒"], cards.Select(card => card.text_title.Text));
-        Take(cards[1]);
+        Assert.Equal(["力量", "龙魂", "永恒"], cards.Select(card => card.text_title.Text));
+        Take(cards[0]);
         LevelUp(AffixLevel);
         Assert.Equal(["龙魂", "永恒"], Cards<OfferCard>().Select(card => card.text_title.Text));
     }

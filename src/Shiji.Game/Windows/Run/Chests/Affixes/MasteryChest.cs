@@ -14,6 +14,9 @@ public abstract class MasteryChest : W_LevelUpCiTiao
     public static List<M_G_ZhuJueLv> AffixLevels() =>
         M_G_ZhuJueLv.FindEntities(level => level.f_shengjixiangmu == ShengJiXiangMu.词条);
 
+    /// <summary>A chest keeps its offer in its own row, or not at all.</summary>
+    protected override void KeepDraw() { }
+
     public override M_S_ZhuJueWord? RandomWord(List<M_S_ZhuJueWord> exclude) => OfferRules.DrawMastery(lv, exclude);
 
     public override void UpdateButtons()

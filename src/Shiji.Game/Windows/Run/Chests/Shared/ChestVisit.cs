@@ -12,10 +12,12 @@ public static class ChestVisit
         report?.Invoke();
     }
 
+    /// <summary>The chest stays as it was, but the hero panel may have changed his gear meanwhile: that is saved.</summary>
     public static void Leave(this BaoXiang chest, Player player)
     {
         chest.Close();
         player.SetCanMove();
+        player.SaveIfFree();
     }
 
     public static T? StoredOffer<T>(this BaoXiang chest)
