@@ -1,8 +1,13 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Shiji.Platform;
 
 /// <summary>The data folder on the real disk.</summary>
 public sealed class DiskStorage(string folder) : IStorage
 {
+    private static readonly Lock flushGate = new();
+    private static Task flushing = Task.CompletedTask;
+
     private readonly string root =
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
@@ -29,9 +34,17 @@ public sealed class DiskStorage(string folder) : IStorage
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.OpenHandle(Prepare(name), FileMode.Create, FileAccess.Write);
-        RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        var file = File.OpenHandle(Prepare(name), FileMode.Create, FileAccess.Write);
+        try
+        {
+            RandomAccess.Write(file, bytes, 0);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+        FlushLater(file);
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepare(name), bytes);
@@ -48,6 +61,23 @@ public sealed class DiskStorage(string folder) : IStorage
     {
         if (Exists(name))
             File.Delete(PathOf(name));
+    }
+
+    /// <summary>
+    /// On a busy disk the wait takes longer than many frames, and the game saves in the middle of play. What the system
+    /// holds outlives the process; only a power cut within these moments may undo the newest file.
+    /// </summary>
+    private static void FlushLater(SafeFileHandle file)
+    {
+        lock (flushGate)
+            flushing = flushing.ContinueWith(
+                _ =>
+                {
+                    using (file)
+                        RandomAccess.FlushToDisk(file);
+                },
+                TaskScheduler.Default
+            );
     }
 
     private string Prepare(string name)

@@ -18,7 +18,10 @@ public interface IStorage
 
     byte[] Read(string name);
 
-    /// <summary>Writes a whole file, making its folder, and returns once the bytes are on the disk.</summary>
+    /// <summary>
+    /// Writes a whole file, making its folder, and returns once the system holds the bytes: they outlive the process,
+    /// and reach the disk moments later, in the order written.
+    /// </summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
     /// <summary>Adds to the end of a file, making it if need be. Does not wait for the disk.</summary>
