@@ -41,6 +41,16 @@ public sealed unsafe partial class GameWindow : IDisposable
             )
         ) == 0;
 
+    /// <summary>The pixels of the 9:16 picture that the window shows.</summary>
+    public (int Width, int Height) CanvasPixels
+    {
+        get
+        {
+            var box = Letterbox.In(Pixels.Width, Pixels.Height);
+            return (box.Width, box.Height);
+        }
+    }
+
     private (int Width, int Height) Pixels
     {
         get
