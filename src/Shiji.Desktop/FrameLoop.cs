@@ -27,14 +27,26 @@ public sealed class FrameLoop(GameWindow window)
     }
 
     /// <summary>One frame's work: input, a step by the time that has passed, and the picture.</summary>
-    public void Frame(float seconds)
+    /// <param name="ends">Is given the moment at which each of the four parts ended, for a benchmark.</param>
+    public void Frame(float seconds, Span<long> ends = default)
     {
         window.HandleEvents();
+        Note(ends, 0);
         Scene.Step(seconds);
-        if (!window.IsInSight)
-            return;
-        window.Draw();
-        window.Present();
+        Note(ends, 1);
+        if (window.IsInSight)
+        {
+            window.Draw();
+            Note(ends, 2);
+            window.Present();
+        }
+        Note(ends, 3);
+    }
+
+    private static void Note(Span<long> ends, int part)
+    {
+        if (!ends.IsEmpty)
+            ends[part..].Fill(Stopwatch.GetTimestamp());
     }
 
     public void WaitForNextFrame()

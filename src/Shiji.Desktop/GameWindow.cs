@@ -22,26 +22,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         NativeHeap.Tune();
         StartVideo();
-        GlSurface.RequestFormat();
         var tall = height ?? TallestThatFits();
-        window = CreateHidden(tall, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null)
-            throw StartFailure.NoOpenGL(SDL_GetError());
-        if (GraphicsCard.IsPresent())
-        {
-            surface = new GlSurface(window, context);
-        }
-        else
-        {
-            // A window that has been set up for OpenGL cannot be relied on to show plain pixels.
-            SDL_GL_DestroyContext(context);
-            SDL_DestroyWindow(window);
-            window = CreateHidden(tall, 0);
-            if (window == null)
-                throw StartFailure.NoDisplay(SDL_GetError());
-            surface = new MemorySurface(window);
-        }
+        surface = (GraphicsCard.MayBePresent() ? OpenOnCard(tall, out window) : null) ?? OpenInMemory(tall, out window);
         SDL_SetWindowMinimumSize(window, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
         SetIcon();
         SDL_ShowWindow(window);
@@ -58,6 +40,16 @@ public sealed unsafe partial class GameWindow : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             )
         ) == 0;
+
+    /// <summary>The pixels of the 9:16 picture that the window shows.</summary>
+    public (int Width, int Height) CanvasPixels
+    {
+        get
+        {
+            var box = Letterbox.In(Pixels.Width, Pixels.Height);
+            return (box.Width, box.Height);
+        }
+    }
 
     private (int Width, int Height) Pixels
     {
@@ -110,6 +102,29 @@ public sealed unsafe partial class GameWindow : IDisposable
         );
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <returns>None, and no window, when the driver only imitates a card.</returns>
+    private static IWindowSurface? OpenOnCard(int height, out SDL_Window* window)
+    {
+        GlSurface.RequestFormat();
+        window = CreateHidden(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw StartFailure.NoOpenGL(SDL_GetError());
+        if (GraphicsCard.IsPresent())
+            return new GlSurface(window, context);
+        // A window that has been set up for OpenGL cannot be relied on to show plain pixels.
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        window = null;
+        return null;
+    }
+
+    private static IWindowSurface OpenInMemory(int height, out SDL_Window* window)
+    {
+        window = CreateHidden(height, 0);
+        return window == null ? throw StartFailure.NoDisplay(SDL_GetError()) : new MemorySurface(window);
     }
 
     private static SDL_Window* CreateHidden(int height, SDL_WindowFlags kind) =>

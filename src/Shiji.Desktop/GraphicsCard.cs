@@ -16,12 +16,20 @@ internal static unsafe class GraphicsCard
 
     private static readonly string[] Imitations = ["llvmpipe", "softpipe", "software", "basic render"];
 
+    private static bool IsAssumed => Environment.GetEnvironmentVariable(Override) == "1";
+
+    /// <summary>
+    /// Whether it is worth asking the driver. On Linux a card is reached through its device files; without them only an
+    /// imitation could answer, and loading one takes longer than the whole first frame.
+    /// </summary>
+    public static bool MayBePresent() =>
+        IsAssumed || !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
+
     /// <summary>An OpenGL context must be current.</summary>
     public static bool IsPresent()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
         var name = Marshal.PtrToStringUTF8(getString(Renderer)) ?? "";
-        return Environment.GetEnvironmentVariable(Override) == "1"
-            || !Imitations.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        return IsAssumed || !Imitations.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 }

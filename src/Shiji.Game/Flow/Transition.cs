@@ -4,6 +4,7 @@ namespace Shiji.Game;
 public sealed class Transition : View
 {
     private const float LiftSeconds = 0.5f;
+    private const float LongestHold = 0.6f;
     private const float CaptionSeconds = 1.1f;
     private const float CaptionFadeSeconds = 0.3f;
 
@@ -14,7 +15,10 @@ public sealed class Transition : View
     public void Lift()
     {
         caption.Active = false;
-        FadeAway(cloth, 0, LiftSeconds);
+        StopRoutines();
+        Tween.Kill(cloth);
+        (cloth.Active, cloth.Alpha) = (true, 1);
+        StartRoutine(LiftWhenPainted());
     }
 
     /// <summary>Says for a moment where the hero has arrived.</summary>
@@ -35,6 +39,21 @@ public sealed class Transition : View
                 caption = Pill(title = Heading("", 50)).Pad(56, 4).At(0, -758).Hidden()
             )
             .Covering();
+
+    /// <summary>
+    /// What the cloth hides is painted on other threads meanwhile, so that no frame waits for a whole new screen. The
+    /// first frame under it shows what there is to paint.
+    /// </summary>
+    private IEnumerator<Wait> LiftWhenPainted()
+    {
+        var held = 0f;
+        do
+        {
+            yield return 0;
+            held += Time.Delta;
+        } while (RasterStore.IsPaintingAhead && held < LongestHold);
+        FadeAway(cloth, 0, LiftSeconds);
+    }
 
     private static void FadeAway(Node node, float delay, float seconds)
     {

@@ -109,11 +109,14 @@ internal struct Mark
                 own = SKRect.Inflate(Area, -0.3f * Rounding, -0.3f * Rounding);
                 blur = Rounding > 0 ? 1 : 0;
                 break;
-            case (MarkKind.Picture, Raster raster) when raster.Get() is { Solid.IsEmpty: false } pixels:
+            // A raster that is not painted yet hides nothing, so that what lies below it is painted too.
+            case (MarkKind.Picture, Raster { IsReady: true } raster)
+                when raster.Get() is { Solid.IsEmpty: false } pixels:
                 own = Place(pixels.Solid, raster);
                 blur = pixels.Solid == pixels.Part ? 0 : 1 + (int)(ToPixels(own).Width / pixels.Solid.Width);
                 break;
-            case (MarkKind.Slices, Raster raster) when raster.Get().Solid is var solid && solid.Contains(Middle):
+            case (MarkKind.Slices, Raster { IsReady: true } raster)
+                when raster.Get().Solid is var solid && solid.Contains(Middle):
                 own = new SKRect(
                     Area.Left + solid.Left,
                     Area.Top + solid.Top,

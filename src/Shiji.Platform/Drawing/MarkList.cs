@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,11 +28,19 @@ internal sealed class MarkList
             unpainted.Add(raster);
     }
 
-    /// <summary>Paints the missing rasters side by side: a window that opens needs dozens at once.</summary>
-    public void PaintRasters()
+    /// <summary>Whether some raster is still to be painted.</summary>
+    public bool HasUnpainted => unpainted.Count > 0;
+
+    public void PaintRasters() => Paint(unpainted);
+
+    /// <summary>Paints rasters side by side while the frame waits: a window that opens needs dozens at once.</summary>
+    public static void Paint(List<Raster> rasters)
     {
-        if (unpainted.Count > 0)
-            Parallel.ForEach(unpainted, static raster => raster.Get());
+        if (rasters.Count == 0)
+            return;
+        var start = Stopwatch.GetTimestamp();
+        Parallel.ForEach(rasters, static raster => raster.Get());
+        HeavyWork.AddPainting(start, rasters.Count);
     }
 
     public void DrawAll(Pen pen, SKCanvas canvas)

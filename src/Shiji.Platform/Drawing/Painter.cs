@@ -63,11 +63,13 @@ public sealed partial class Painter
     internal void EndFrame(Repainter? repainter)
     {
         RasterStore.MakeRoom(target.DeviceClipBounds.Size);
-        marks.PaintRasters();
-        if (repainter == null)
-            End();
-        else
+        if (repainter != null)
+        {
             repainter.Draw(marks);
+            return;
+        }
+        marks.PaintRasters();
+        End();
     }
 
     /// <summary>A drawing as a raster.</summary>

@@ -9,6 +9,12 @@ namespace Shiji.Platform;
 /// <param name="paint">Is given a clear canvas, and must paint the same each time.</param>
 internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
 {
+    /// <summary>A picture this large, a background for one, takes a frame's time or more on one thread.</summary>
+    private const int LargeArea = 1 << 18;
+
+    /// <summary>A large picture is painted in strips side by side, each drawing all of it within its own bounds.</summary>
+    private const int Strips = 8;
+
     private static long made;
 
     private readonly Lock gate = new();
@@ -39,11 +45,12 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
             if (pixels != null)
                 return pixels;
             using var bitmap = new SKBitmap(new SKImageInfo(width, height));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
             try
             {
-                paint(canvas);
+                if (width * height < LargeArea)
+                    Paint(bitmap, SKRectI.Create(width, height));
+                else
+                    PaintInStrips(bitmap);
             }
             finally
             {
@@ -60,4 +67,19 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
         pixels?.Image.Dispose();
         pixels = null;
     }
+
+    private void Paint(SKBitmap bitmap, SKRectI area)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(area);
+        canvas.Clear();
+        paint(canvas);
+    }
+
+    private void PaintInStrips(SKBitmap bitmap) =>
+        Parallel.For(
+            0,
+            Strips,
+            strip => Paint(bitmap, new(0, height * strip / Strips, width, height * (strip + 1) / Strips))
+        );
 }

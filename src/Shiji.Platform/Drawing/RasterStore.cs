@@ -18,8 +18,12 @@ public static class RasterStore
     private static readonly List<Raster> expected = [];
     private static readonly Lock gate = new();
     private static long bytes;
+    private static bool isBehind;
 
     public static Task PaintingAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>Whether pictures that the last frames expected, or kept hidden, are still to be painted.</summary>
+    public static bool IsPaintingAhead => isBehind || !PaintingAhead.IsCompleted;
 
     internal static long Frame { get; private set; }
 
@@ -65,13 +69,15 @@ public static class RasterStore
         {
             if (PaintingAhead.Exception is { } fault)
                 Log.Exception(fault);
-            PaintingAhead = expected.Count == 0 ? Task.CompletedTask : PaintAhead([.. expected.Take(4)]);
+            PaintingAhead = expected.Count == 0 ? Task.CompletedTask : PaintAhead([.. expected]);
         }
+        isBehind = !PaintingAhead.IsCompleted && expected.Count > 0;
         expected.Clear();
         Frame++;
     }
 
-    private static Task PaintAhead(Raster[] rasters) => Task.Run(() => Array.ForEach(rasters, raster => raster.Get()));
+    private static Task PaintAhead(Raster[] rasters) =>
+        Task.Run(() => Parallel.ForEach(rasters, static raster => raster.Get()));
 
     private static void Release(int index)
     {

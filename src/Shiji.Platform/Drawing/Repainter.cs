@@ -20,6 +20,7 @@ public sealed class Repainter : IDisposable
     private readonly int rows;
     private readonly List<SKRectI> patches = [];
     private readonly List<SKRectI> reaches = [];
+    private readonly List<Raster> showing = [];
 
     /// <summary>For each cell, the first mark that shows in it.</summary>
     private readonly int[] firstSeen;
@@ -56,6 +57,8 @@ public sealed class Repainter : IDisposable
     internal void Draw(MarkList marks)
     {
         Survey(marks);
+        if (marks.HasUnpainted && PaintWhatShows(marks))
+            Survey(marks);
         sample = shown[0] != 0 && samples.TryDequeue(out var next) ? next : null;
         if (sample != null)
             shown[0] = 0;
@@ -85,6 +88,28 @@ public sealed class Repainter : IDisposable
                     pen.Draw(frame[i], frame.SourceOf(i), SKRectI.Intersect(frame[i].Clip, area));
             }
         }
+    }
+
+    /// <summary>
+    /// Paints the missing rasters that would show, and leaves those that something opaque hides to be painted ahead:
+    /// what a curtain or a full-screen window covers is made ready behind it, and no frame waits for it.
+    /// </summary>
+    /// <returns>Whether any was painted, which may change what hides what.</returns>
+    private bool PaintWhatShows(MarkList marks)
+    {
+        var everywhere = new SKRectI(0, 0, Columns, rows);
+        showing.Clear();
+        for (var i = 0; i < marks.Count; i++)
+        {
+            if (marks.SourceOf(i) is not Raster { IsReady: false } raster)
+                continue;
+            if (!Shows(i, everywhere))
+                RasterStore.Expect(raster);
+            else if (!showing.Contains(raster))
+                showing.Add(raster);
+        }
+        MarkList.Paint(showing);
+        return showing.Count > 0;
     }
 
     /// <summary>Sums up, for each cell, the marks that show in it.</summary>

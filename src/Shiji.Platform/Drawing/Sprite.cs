@@ -56,6 +56,9 @@ public sealed class Sprite(string name, Func<string> readSvg)
         return bitmap;
     }
 
+    /// <summary>Paints the picture at that size on the calling thread, for a frame that will want it.</summary>
+    public void PaintAhead(int width, int height) => RasterFor(new Vector2(width, height)).Get();
+
     internal Raster RasterFor(Vector2 pixels)
     {
         var width = Math.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shiji.Platform;
 
 /// <summary>
@@ -26,8 +28,16 @@ public sealed class SaveFile(IStorage storage, string name)
 
     public void Write(ReadOnlySpan<byte> bytes)
     {
-        SetDamagedAside();
-        storage.WriteSafely(name, bytes, BackupName);
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            SetDamagedAside();
+            storage.WriteSafely(name, bytes, BackupName);
+        }
+        finally
+        {
+            HeavyWork.AddSaving(start);
+        }
     }
 
     /// <summary>The newest version that <paramref name="decode"/> accepts, or none.</summary>

@@ -19,14 +19,14 @@ public sealed class BenchVerb : IVerb
         ["endless"] = PlayTrials.Endless,
     };
 
-    public string Usage => $"bench [--trial {string.Join('|', Trials.Keys)}]";
+    public string Usage => $"bench [--trial {string.Join('|', Trials.Keys)} [--show-above MS]]";
 
     public Outcome Run(Arguments arguments)
     {
         if (arguments.Text("--trial") is not { } name)
             return RunAll();
         var trial = Trials.GetValueOrDefault(name) ?? throw new UsageException($"There is no trial {name}.");
-        using var window = new TimedWindow();
+        using var window = new TimedWindow { ShowAbove = arguments.Number("--show-above", int.MaxValue) };
         return new Outcome(true, trial(window));
     }
 
@@ -53,7 +53,9 @@ public sealed class BenchVerb : IVerb
         [
             new("frame_ratio", Math.Max(scenes["boss_ms"], scenes["panel_ms"]) / bareFrame, 1.5),
             new("frame_p99_ms", chapter["p99_ms"], 16.7),
-            new("start_ratio", start / bareStart, 2.5),
+            new("frame_longest_ms", chapter["longest_ms"], 16.7),
+            new("frames_over_33_ms", chapter["over_33_ms"], 0),
+            new("start_ratio", start / bareStart, 1.5),
             new("memory_ratio", chapter["peak_mib"] / barePeak, 2),
             new("memory_growth", endless["floor_100_mib"] / endless["floor_20_mib"], 1.1),
             new("idle_bytes_per_frame", Math.Max(scenes["hub_bytes"], scenes["floor_bytes"]), 1024),

@@ -10,6 +10,9 @@ public static class PlayTrials
     private const int Hurried = 40;
     private const double MiB = 1 << 20;
 
+    /// <summary>A frame this long has made the screen miss at least two of its refreshes.</summary>
+    private const double DroppedFrames = 33;
+
     /// <summary>A new player's start, tutorial and first chapter at their real pace, saving to the real disk.</summary>
     public static Dictionary<string, double> Chapter(TimedWindow window)
     {
@@ -18,7 +21,7 @@ public static class PlayTrials
         {
             using var game = new Driver(Seed, new DiskStorage(folder.FullName));
             game.WaitUntil(() => GameManager.gamestarted);
-            window.Times.Clear();
+            window.Clear();
             game.Step(2);
             game.FollowTutorial();
             var bot = new CarefulBot(game, Seed);
@@ -28,12 +31,13 @@ public static class PlayTrials
                 bot.Decide();
             }
             game.Wait(2);
-            return new()
+            return new(window.Longest!.Figures("longest_"))
             {
                 ["frames"] = window.Times.Count,
                 ["median_ms"] = window.Percentile(0.5),
                 ["p99_ms"] = window.Percentile(0.99),
-                ["longest_ms"] = window.Percentile(1),
+                ["longest_ms"] = window.Longest.Ms,
+                ["over_33_ms"] = window.Times.Count(time => time > DroppedFrames),
                 ["peak_mib"] = Process.GetCurrentProcess().PeakWorkingSet64 / MiB,
             };
         }

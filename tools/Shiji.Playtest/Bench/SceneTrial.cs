@@ -37,7 +37,7 @@ public static class SceneTrial
         {
             window.Stride = 1;
             driver.Wait(2);
-            window.Times.Clear();
+            window.Clear();
             for (var i = 0; i < Frames; i++)
             {
                 beforeFrame?.Invoke();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Shiji.Desktop;
 
 namespace Shiji.Playtest;
@@ -10,6 +11,7 @@ public sealed class TimedWindow : IDisposable
     private readonly SoundDevice sound = new();
     private readonly Action<float> headlessFrame = Driver.RunFrame;
     private readonly FrameLoop loop;
+    private readonly long[] ends = new long[4];
 
     public TimedWindow()
     {
@@ -21,11 +23,24 @@ public sealed class TimedWindow : IDisposable
     /// <summary>The milliseconds of each frame, from input to the picture on screen, without the wait for the next.</summary>
     public List<double> Times { get; } = new(1 << 16);
 
+    /// <summary>Where the longest of <see cref="Times"/> went.</summary>
+    public FrameParts? Longest { get; private set; }
+
+    /// <summary>Every frame longer than this many milliseconds is described on the error stream.</summary>
+    public double ShowAbove { get; set; } = double.PositiveInfinity;
+
     /// <summary>Above 1 the game is hurried: only one frame of so many is drawn, and none is waited for.</summary>
     public int Stride { get; set; } = 1;
 
     /// <summary>The time that this share of the frames does not exceed.</summary>
     public double Percentile(double share) => Times.Order().ElementAt((int)Math.Ceiling(Times.Count * share) - 1);
+
+    /// <summary>Forgets the frames timed so far.</summary>
+    public void Clear()
+    {
+        Times.Clear();
+        Longest = null;
+    }
 
     public void Dispose()
     {
@@ -41,11 +56,81 @@ public sealed class TimedWindow : IDisposable
             headlessFrame(seconds);
             return;
         }
+        var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+        HeavyWork.Clear();
         var start = Stopwatch.GetTimestamp();
-        loop.Frame(seconds);
+        loop.Frame(seconds, ends);
         if (Stride > 1)
             return;
-        Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Times.Add(Milliseconds(start, ends[3]));
+        if (Times[^1] > (Longest?.Ms ?? 0) || Times[^1] > ShowAbove)
+            Note(
+                new FrameParts(
+                    Times.Count,
+                    Times[^1],
+                    Milliseconds(start, ends[0]),
+                    Milliseconds(ends[0], ends[1]),
+                    Milliseconds(ends[1], ends[2]),
+                    Milliseconds(ends[2], ends[3]),
+                    (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                    (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+                    HeavyWork.PaintingMs,
+                    HeavyWork.Painted,
+                    HeavyWork.SavingMs,
+                    HeavyWork.Saves
+                )
+            );
         loop.WaitForNextFrame();
     }
+
+    private void Note(FrameParts frame)
+    {
+        if (frame.Ms > (Longest?.Ms ?? 0))
+            Longest = frame;
+        if (frame.Ms > ShowAbove)
+            Console.Error.WriteLine(frame);
+    }
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+}
+
+/// <summary>
+/// One frame's time by part: input, the game's step, drawing and showing the picture. Collecting garbage, compiling,
+/// painting pictures that the frame waited for and saving fall inside those parts.
+/// </summary>
+public sealed record FrameParts(
+    int Index,
+    double Ms,
+    double InputMs,
+    double StepMs,
+    double DrawMs,
+    double PresentMs,
+    double CollectingMs,
+    double CompilingMs,
+    double PaintingMs,
+    int Painted,
+    double SavingMs,
+    int Saves
+)
+{
+    public override string ToString() =>
+        $"frame {Index}: {Ms:F1} ms = input {InputMs:F1} + step {StepMs:F1} + drawing {DrawMs:F1} + showing {PresentMs:F1};"
+        + $" collecting {CollectingMs:F1}, compiling {CompilingMs:F1}, painting {Painted} in {PaintingMs:F1},"
+        + $" saving {Saves} in {SavingMs:F1}";
+
+    public Dictionary<string, double> Figures(string prefix) =>
+        new()
+        {
+            [prefix + "frame"] = Index,
+            [prefix + "input_ms"] = InputMs,
+            [prefix + "step_ms"] = StepMs,
+            [prefix + "draw_ms"] = DrawMs,
+            [prefix + "present_ms"] = PresentMs,
+            [prefix + "gc_ms"] = CollectingMs,
+            [prefix + "jit_ms"] = CompilingMs,
+            [prefix + "painting_ms"] = PaintingMs,
+            [prefix + "painted"] = Painted,
+            [prefix + "saving_ms"] = SavingMs,
+            [prefix + "saves"] = Saves,
+        };
 }

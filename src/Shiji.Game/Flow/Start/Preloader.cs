@@ -13,8 +13,12 @@ public static class Preloader
         Task.WhenAll(
             OnOwnThread(() => DB.Reset()),
             OnOwnThread(() => RuntimeHelpers.RunClassConstructor(typeof(GameBoot).TypeHandle)),
-            OnOwnThread(() => Sprites.Load("Texture/Title/title")?.Prepare())
+            OnOwnThread(() => Sprites.Load(W_Start.Title)?.Prepare())
         );
+
+    /// <summary>The start screen's picture, which fills the first frame, painted while the game is set up.</summary>
+    public static void PaintTitle((int Width, int Height) canvas) =>
+        _ = OnOwnThread(() => Sprites.Load(W_Start.Title)?.PaintAhead(canvas.Width, canvas.Height));
 
     /// <summary>Everything else.</summary>
     public static void Start() => Task.Run(Load);

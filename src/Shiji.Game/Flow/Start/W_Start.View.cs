@@ -2,8 +2,11 @@ namespace Shiji.Game;
 
 public sealed partial class W_Start
 {
+    /// <summary>Covers the whole screen.</summary>
+    public const string Title = "Texture/Title/title";
+
     protected override Node Build() =>
-        Picture("Texture/Title/title")
+        Picture(Title)
             .Covering()
             .Blocking()
             .With(
