@@ -15,8 +15,12 @@ public sealed class FloorCamera(FloorMap map) : Component
     private static readonly Vector2 BelowAndLeft = new(-0.2f, -0.35f);
     private static readonly Vector2 AboveAndRight = new(-0.2f, 1.6f);
 
-    /// <summary>How near the hero's feet may come to the HUD while the camera looks ahead of him.</summary>
-    private const float Foothold = 0.05f;
+    /// <summary>
+    /// How much ground below the hero's feet stays clear of the HUD: where he arrives only a foothold, as the room ahead
+    /// needs the view; anywhere else a step, for the way out below him.
+    /// </summary>
+    private const float Foothold = 0.05f,
+        Step = 0.75f;
 
     /// <summary>What stays in sight around the hero's feet: room for his number, and to tap a way back.</summary>
     private static readonly Rect Surroundings = Rect.Between(new(-0.7f, -0.3f), new(0.7f, 1.25f));
@@ -43,16 +47,16 @@ public sealed class FloorCamera(FloorMap map) : Component
         {
             var clearing = map.Clearings[i];
             var framed =
-                clearing.Number > 0 ? Frame(clearing.Slot, wanted)
+                clearing.Number > 0 ? KeepingInSight(hero, Frame(clearing.Slot, wanted), Step)
                 : clearing.Bounds.Contains(map.Start) && map.Rooms is [{ Type: not null } first, ..]
-                    ? Frame(first.Slot, wanted)
-                : wanted;
+                    ? KeepingInSight(hero, Frame(first.Slot, wanted), Foothold)
+                : KeepingInSight(hero, wanted, Step);
             var away = Vector2.DistanceSquared(hero, Vector2.Clamp(hero, clearing.Bounds.Min, clearing.Bounds.Max));
             if (away < 1e-6f)
-                return KeepingInSight(hero, framed);
+                return framed;
             (sum, weights) = (sum + framed / away, weights + 1 / away);
         }
-        return KeepingInSight(hero, sum / weights);
+        return sum / weights;
     }
 
     /// <summary>The point nearest to <paramref name="camera"/> from which the hero is well in sight.</summary>
@@ -66,10 +70,10 @@ public sealed class FloorCamera(FloorMap map) : Component
 
     protected override void OnDisable() => Scene.Camera.Size = sizeBefore;
 
-    private static Vector2 KeepingInSight(Vector2 hero, Vector2 camera) =>
+    private static Vector2 KeepingInSight(Vector2 hero, Vector2 camera, float below) =>
         camera with
         {
-            Y = MathF.Min(camera.Y, hero.Y - Foothold - ClearView(Vector2.Zero).Min.Y),
+            Y = MathF.Min(camera.Y, hero.Y - below - ClearView(Vector2.Zero).Min.Y),
         };
 
     /// <summary>The point nearest to <paramref name="wanted"/> from which all of a slot is seen.</summary>

@@ -109,6 +109,26 @@ public class CameraTests
         Assert.True(Comfortable.Contains(room.Slot.Center));
     }
 
+    [Theory]
+    [InlineData("DiLaoBoss2")]
+    [InlineData("ShaMoBoss1")]
+    public void From_the_foot_of_a_room_too_tall_for_the_view_a_tap_past_his_feet_leads_out(string name)
+    {
+        // Going back for a chest after the boss: the way down starts at the hero's feet.
+        using var game = FloorGame.OnMap(name, floor: 4);
+        var map = FloorMap.Load(name);
+        var (room, below) = (map.Rooms[^1], map.Rooms[^2]);
+        foreach (var clearing in map.Rooms)
+            Empty(game, clearing);
+        Stand(game, map.WaysOut(room).Single(way => way.Beyond == below).Door.Position);
+
+        var ground = game.Hero.Position - new Vector2(0, 0.25f);
+        Assert.True(Comfortable.Contains(ground), $"{ground} lies under the HUD");
+        Walk(game, ground);
+        game.Wait(1);
+        Assert.True(Comfortable.Contains(below.Slot.Center));
+    }
+
     private static void Empty(FloorGame game, Clearing room)
     {
         game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());
