@@ -65,7 +65,7 @@ public sealed class ChestTests : IDisposable
         game.WaitUntil(() => game.TopWindow is W_ZhuangBeiDetail or W_BaoXiang01b);
         Assert.Equal(shown, Shown());
 
-        var bag = Bag.ConvertAll(piece => piece.f_name);
+        var (bag, power) = (Bag.ConvertAll(piece => piece.f_name), game.Hero.attr.zhanli);
         if (game.TopWindow is W_BaoXiang01b masteries)
         {
             game.Wait(1);
@@ -77,6 +77,9 @@ public sealed class ChestTests : IDisposable
         game.Resume();
         Assert.Equal(bag, Bag.ConvertAll(piece => piece.f_name));
         Assert.Empty(M_S_BaoXiang.FindEntities());
+        // Only a mastery changes the power at the confirm: a restart finds the hero counted with his new gear.
+        if (!reroll)
+            Assert.Equal(power, game.Hero.attr.zhanli);
     }
 
     /// <summary>What the window that follows a trade shows.</summary>

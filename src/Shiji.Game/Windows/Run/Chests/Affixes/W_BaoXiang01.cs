@@ -45,6 +45,8 @@ public sealed class W_BaoXiang01 : PieceChest
     {
         SE.lvup.Play();
         DiscardChosen();
+        // Saved with the offer: a resumed floor does not count the hero again.
+        player.CountAttr();
         ChooseMastery();
     }
 

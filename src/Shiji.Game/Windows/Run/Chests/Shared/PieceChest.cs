@@ -67,6 +67,8 @@ public abstract partial class PieceChest : ChestWindow
     /// <summary>Saves the trade at once with what it made, so that quitting before the confirm neither refunds nor draws again.</summary>
     protected void KeepTrade(TradeJson trade)
     {
+        // A resumed floor does not count the hero again: his saved power must already be that of his new gear.
+        player.CountAttr();
         baoXiang.Store(trade);
         DB.Save();
     }
