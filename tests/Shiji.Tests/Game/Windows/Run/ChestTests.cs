@@ -61,7 +61,8 @@ public sealed class ChestTests : IDisposable
         game.Resume();
         TestGame.Roll(0.99f);
         Assert.Equal(owned, Owned());
-        game.TapWorld(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>()).Position + new Vector2(0, 0.2f));
+        Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>());
+        // The chest opens by itself, as the player left it.
         game.WaitUntil(() => game.TopWindow is W_ZhuangBeiDetail or W_BaoXiang01b);
         Assert.Equal(shown, Shown());
 
