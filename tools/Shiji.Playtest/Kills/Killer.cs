@@ -116,6 +116,11 @@ public sealed class Killer(int seed) : IDisposable
             case Moment.Saving:
                 underWay = statement;
                 break;
+            case Moment.Installing:
+                // Nobody has seen the archive's rows: what loads next is what the player chose to go back to.
+                (saved, underWay, held) = (null, null, null);
+                audit.Resume(fromOlder: true);
+                break;
             case Moment.Saved:
                 Saves++;
                 held = underWay!.Rows;

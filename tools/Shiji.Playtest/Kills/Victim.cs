@@ -12,6 +12,9 @@ public static class Victim
         Saving,
         Saved,
 
+        /// <summary>A download begins to replace the save: the next load may be either.</summary>
+        Installing,
+
         /// <summary>The game stands still before the player, who may quit now.</summary>
         Settled,
     }
@@ -31,6 +34,7 @@ public static class Victim
         game.Clock.Advance(TimeSpan.FromHours(5 * life));
         storage.Saving += () => Tell(new(Moment.Saving, Fingerprint.Now(), Ledger.Now()));
         storage.Saved += () => Tell(new(Moment.Saved));
+        storage.Installing += () => Tell(new(Moment.Installing));
 
         game.Step();
         if (game.Find<W_SaveNotice>() is { } notice)

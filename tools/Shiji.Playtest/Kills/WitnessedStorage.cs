@@ -9,10 +9,17 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
     /// <summary>A save is read. The argument says whether it is an older one: the backup or a download.</summary>
     public event Action<bool>? Loading;
 
+    /// <summary>A downloaded archive begins to replace the save. Its rows are not those in memory, so no save of them is told.</summary>
+    public event Action? Installing;
+
+    /// <summary>The game reads a download only to write it over the save.</summary>
+    private bool installing;
+
     private static string SaveName { get; } = DB.ToKeyString(DB.savepath);
 
     public override byte[] Read(string name)
     {
+        installing |= name.EndsWith(".download");
         if (name.StartsWith(SaveName))
             Loading?.Invoke(name != SaveName);
         return base.Read(name);
@@ -23,17 +30,28 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
 
     public override void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        if (name == SaveName || name == SaveName + ".tmp")
+        var isSave = name == SaveName || name == SaveName + ".tmp";
+        if (isSave && installing)
+            Installing?.Invoke();
+        else if (isSave)
             Saving?.Invoke();
         base.Write(name, bytes);
         if (name == SaveName)
-            Saved?.Invoke();
+            Finish();
     }
 
     public override void Move(string from, string to, string? backup = null)
     {
         base.Move(from, to, backup);
         if (to == SaveName)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        if (installing)
+            installing = false;
+        else
             Saved?.Invoke();
     }
 }

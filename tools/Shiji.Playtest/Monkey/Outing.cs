@@ -32,6 +32,7 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
     {
         var audit = new Audit();
         storage.Loading += audit.Resume;
+        storage.Installing += () => audit.Resume(fromOlder: true);
         storage.Saved += () =>
         {
             // Logged and not thrown, so that the game's own handlers cannot swallow it.

@@ -188,6 +188,21 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
             Tutor.StartTutor(TutorManager.FirstFloor, ExitTutorStage, TutorEvent);
         else if (isNew && zhujue.f_stage > 0)
             Tutor.StartTutor("下一层", null, null);
+        if (!isNew)
+            ReopenTradedChest();
         OfferPendingChoice();
+    }
+
+    /// <summary>A trade that was paid before the game stopped shows its result again, as the hero left it.</summary>
+    private void ReopenTradedChest()
+    {
+        if (
+            node_baoxiang.GetAll<BaoXiang>().Find(chest => !chest.is_chukou && chest.baoxiang.IsTraded())
+            is not { } chest
+        )
+            return;
+        player.Stop();
+        player.canMove = false;
+        chest.Open();
     }
 }

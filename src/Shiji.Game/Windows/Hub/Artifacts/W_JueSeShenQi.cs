@@ -27,7 +27,12 @@ public sealed partial class W_JueSeShenQi : Window
     {
         if (shenqi == null)
             return;
-        shenqi.f_is_new = false;
+        if (shenqi.f_is_new)
+        {
+            shenqi.f_is_new = false;
+            // Seen is seen, also when the game stops before the page is closed.
+            DB.Save();
+        }
         UpdateMarks();
         GameManager.ShowWindow<W_JueSeShenQi_Detail>().Init(shenqi, afterchange);
         GameManager.instance.tutor.Next();

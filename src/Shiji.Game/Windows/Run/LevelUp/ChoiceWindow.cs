@@ -52,6 +52,8 @@ public abstract partial class ChoiceWindow : RunWindow
             return false;
         SE.click.Play();
         player.UseDice(shuaxindice_qty);
+        // The counter under the window would show the old count until the window closes.
+        GameManager.instance.ui_stage.UpdateDice();
         return true;
     }
 

@@ -59,6 +59,15 @@ public sealed class LoadoutTests
     }
 
     [Fact]
+    public void An_artifact_looked_at_keeps_no_mark_after_a_restart_before_the_page_is_closed()
+    {
+        using var game = InLoadout(talents: 0, [0, 0, 0, 0]);
+        game.TapInTurn(Artifacts[0].f_showname);
+        game.Relaunch();
+        Assert.False(Artifacts[0].f_is_new);
+    }
+
+    [Fact]
     public void An_empty_slot_calls_only_when_the_class_owns_an_artifact_to_put_there()
     {
         using var game = Driver.InHub(() =>

@@ -40,22 +40,79 @@ public sealed class ChestTests : IDisposable
         Assert.IsType<W_BaoXiang10>(Assert.Single(game.Windows));
     }
 
-    [Fact]
-    public void A_timed_event_does_not_save_half_a_trade()
+    [Theory]
+    [InlineData("装备宝箱", false)]
+    [InlineData("随机宝箱", false)]
+    [InlineData("强化宝箱", false)]
+    [InlineData("词条宝箱", true)]
+    public void A_restart_while_a_trade_shows_its_result_shows_it_again_and_gives_nothing_back(string kind, bool reroll)
     {
-        var given = M_S_ZhuangBei.Create(
-            M_G_ZhuangBei.Require(design => design.f_unlock && design.f_rare == Rare.稀有)
-        );
-        chest = game.AddChest("随机宝箱");
+        foreach (var design in M_G_ZhuangBei.FindEntities(design => design.f_unlock && design.f_rare == Rare.稀有))
+            M_S_ZhuangBei.Create(design);
+        game.Hero.zhujue.f_dice = 3;
+        chest = game.AddChest(kind);
         game.Stage.Save();
-        GameManager.gamestarted = true;
-        game.FillSlots((PieceChest)game.Open(chest));
-        game.Tap("交换");
-        game.Wait(70);
+        Assert.True(game.FillSlots((PieceChest)game.Open(chest)));
+        game.Tap(((PieceChest)game.TopWindow!).btn_confirm);
+        if (reroll)
+            game.Tap("刷新");
+        var (shown, owned) = (Shown(), Owned());
 
         game.Resume();
-        Assert.Equal((given.f_name, false), (Bag.Single().f_name, M_S_BaoXiang.Only.f_is_open));
+        TestGame.Roll(0.99f);
+        Assert.Equal(owned, Owned());
+        Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>());
+        // The chest opens by itself, as the player left it.
+        game.WaitUntil(() => game.TopWindow is W_ZhuangBeiDetail or W_BaoXiang01b);
+        Assert.Equal(shown, Shown());
+
+        var (bag, power) = (Bag.ConvertAll(piece => piece.f_name), game.Hero.attr.zhanli);
+        if (game.TopWindow is W_BaoXiang01b masteries)
+        {
+            game.Wait(1);
+            game.Tap(masteries.Node.GetAll<OfferCard>()[0]);
+            game.Tap(masteries.btn_xuanze);
+        }
+        else
+            game.Tap(game.TopWindow!.Node.GetAll<TextButton>().Last());
+        game.Resume();
+        Assert.Equal(bag, Bag.ConvertAll(piece => piece.f_name));
+        Assert.Empty(M_S_BaoXiang.FindEntities());
+        // Only a mastery changes the power at the confirm: a restart finds the hero counted with his new gear.
+        if (!reroll)
+            Assert.Equal(power, game.Hero.attr.zhanli);
     }
+
+    /// <summary>What the window that follows a trade shows.</summary>
+    private string Shown() =>
+        game.TopWindow switch
+        {
+            W_ZhuangBeiDetail detail => $"{detail.text_title.Text} {detail.notequip.zhuangbei.f_name}",
+            W_BaoXiang01b window => string.Join(
+                " ",
+                window.Node.GetAll<W_LevelUpCiTiao_Option>().Select(card => card.word.f_name)
+            ),
+            var other => $"{other}",
+        };
+
+    /// <summary>The pieces with their affixes, the masteries, the dice and the chest.</summary>
+    private static string Owned() =>
+        string.Join(
+            " ",
+            [
+                .. Bag.Select(piece =>
+                    $"{piece.f_name}:{piece.f_gailiang}{piece.f_is_equip}"
+                    + string.Concat(
+                        M_S_ZhuangBeiWord
+                            .FindEntities(word => word.f_item == piece)
+                            .Select(word => $"/{word.f_word.f_name}{word.f_value}")
+                    )
+                ),
+                .. M_S_ZhuJueWord.FindEntities().Select(word => $"{word.f_name}{word.f_lv}"),
+                $"dice{M_S_ZhuJue.Only.f_dice}",
+                $"chest{M_S_BaoXiang.FindEntities().Count}",
+            ]
+        );
 
     [Theory]
     [MemberData(nameof(ChestsThatCanBeLeft))]

@@ -154,7 +154,8 @@ public class LevelUpTests : ChoiceFixture
         Game.Tap(Cards<OfferCard>()[1]);
         Assert.Equal([false, true, false], Cards<OfferCard>().Select(card => card.highlight.Active));
         Game.Tap("刷新");
-        Assert.Equal("<sprite name=icon_dice>0/1", window.text_dice!.Text);
+        Game.Wait(1);
+        Assert.Equal(("<sprite name=icon_dice>0/1", "0"), (window.text_dice!.Text, Driver.Hud.text_dice.Text));
         Assert.Equal(
             (3, false, false),
             (Cards<OfferCard>().Count, window.btn_xuanze.Interactable, window.btn_shuangxin!.Interactable)

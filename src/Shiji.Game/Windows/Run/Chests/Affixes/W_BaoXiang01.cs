@@ -29,6 +29,12 @@ public sealed class W_BaoXiang01 : PieceChest
     protected override void ShowOffer()
     {
         json = baoXiang.Offer(RandomZhuangBeiType);
+        if (json.paid)
+        {
+            ChooseMastery();
+            Close();
+            return;
+        }
         InitSelect();
         base.ShowOffer();
     }
@@ -38,10 +44,17 @@ public sealed class W_BaoXiang01 : PieceChest
     protected override void Exchange()
     {
         SE.lvup.Play();
+        DiscardChosen();
+        // Saved with the offer: a resumed floor does not count the hero again.
+        player.CountAttr();
+        ChooseMastery();
+    }
+
+    private void ChooseMastery()
+    {
         var levels = MasteryChest.AffixLevels().OrderBy(level => level.f_lv).ToList();
         var lv = levels.Find(level => level.f_lv > LeastLevel && level.f_lv >= player.zhujue.f_lv) ?? levels[^1];
-        DiscardChosen();
-        GameManager.ShowWindow<W_BaoXiang01b>().Init(lv, player, TakeChest);
+        GameManager.ShowWindow<W_BaoXiang01b>().Init(baoXiang, lv, player, TakeChest);
     }
 
     protected override Node Build() =>

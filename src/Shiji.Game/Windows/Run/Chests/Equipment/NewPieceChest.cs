@@ -29,7 +29,16 @@ public abstract class NewPieceChest : PieceChest
         DiscardChosen();
         piece.EquipIfBetter(player.CountCompare(piece));
         ChengJiu.GetZhuangBei(player);
+        KeepTrade(new TradeJson { piece = piece.f_name });
         GameManager.ShowWindow<W_ZhuangBeiDetail>().InitGet(player, piece, TakeChest);
+    }
+
+    protected override void ShowTrade(TradeJson trade)
+    {
+        if (M_S_ZhuangBei.FindNamed(trade.piece) is { } piece)
+            GameManager.ShowWindow<W_ZhuangBeiDetail>().InitGet(player, piece, TakeChest);
+        else
+            base.ShowTrade(trade);
     }
 
     protected Box ResultTray() =>

@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>The inlay chest's rune, stored as JSON in its row.</summary>
-public sealed class BaoXiang11Json
+public sealed class BaoXiang11Json : TradeJson
 {
     public string word_name = "";
 

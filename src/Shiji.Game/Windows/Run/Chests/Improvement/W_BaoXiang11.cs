@@ -47,5 +47,7 @@ public sealed partial class W_BaoXiang11 : ImprovementChest
         base.ShowOffer();
     }
 
+    protected override TradeJson Record => json!;
+
     protected override void Exchange() => ImproveTarget(Rune, json!.value);
 }

@@ -30,7 +30,8 @@ public abstract class ChestWindow : RunWindow, IChestWindow
     protected virtual void ShowOffer() { }
 
     /// <summary>May be handed to a following window as its callback: it needs nothing of this window's nodes.</summary>
-    protected void TakeChest() => baoXiang.Take(player, action);
+    /// <remarks>Without the floor's callback yet, as when a kept trade is taken while the window opens, it saves itself.</remarks>
+    protected void TakeChest() => baoXiang.Take(player, action ?? player.SaveIfFree);
 
     /// <summary>The chest on its ribbon above a parchment panel, with the controls below.</summary>
     protected Element Frame(Image panel, params IEnumerable<Node> controls) =>

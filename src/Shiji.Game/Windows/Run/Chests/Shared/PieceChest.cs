@@ -64,6 +64,18 @@ public abstract partial class PieceChest : ChestWindow
     /// <summary>Makes the trade, then takes the chest or opens the window that will.</summary>
     protected abstract void Exchange();
 
+    /// <summary>Saves the trade at once with what it made, so that quitting before the confirm neither refunds nor draws again.</summary>
+    protected void KeepTrade(TradeJson trade)
+    {
+        // A resumed floor does not count the hero again: his saved power must already be that of his new gear.
+        player.CountAttr();
+        baoXiang.Store(trade);
+        DB.Save();
+    }
+
+    /// <summary>Shows a kept trade's result again. Its rows may have been traded away since: then only the chest is left to take.</summary>
+    protected virtual void ShowTrade(TradeJson trade) => TakeChest();
+
     /// <summary>Whether an empty slot takes the piece.</summary>
     protected virtual bool Accepts(W_BaoXiang_Item1 slot, M_S_ZhuangBei piece) => true;
 
@@ -77,6 +89,12 @@ public abstract partial class PieceChest : ChestWindow
 
     protected override void ShowOffer()
     {
+        if (baoXiang.StoredOffer<TradeJson>() is { piece: not "" } trade)
+        {
+            ShowTrade(trade);
+            Close();
+            return;
+        }
         W_BaoXiang_Item0.action = SelectItem;
         Pieces = [.. Sort(M_S_ZhuangBei.FindEntities(piece => !piece.f_is_temp && piece.Slot != ZhuangBeiType.武器))];
         scollview.ShowPadded(Pieces, LeastCells, Fill);
