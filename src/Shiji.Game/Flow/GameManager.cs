@@ -48,6 +48,8 @@ public sealed partial class GameManager : Component
     /// <summary>Saving must wait: a held hero is in the middle of a round or of a chest's trade.</summary>
     private bool IsHeld => ui_stage is { IsActive: true, player.canMove: false };
 
+    internal static bool IsHeroHeld => instance?.IsHeld == true;
+
     protected override void Awake()
     {
         instance = this;

@@ -179,7 +179,12 @@ public sealed class Ads : View
         var slot = CurrentSlot;
         slot?.f_is_current = false;
         if (!succeeded)
+        {
             GameResult.Show("广告播放失败", ResultType.NORMAL);
+            // The mark may have been saved while the view was in flight; a restart must not find it.
+            if (slot != null && !GameManager.IsHeroHeld)
+                DB.Save();
+        }
         else if (slot != null)
             CountAndReward(GetAds(slot.f_type));
     }

@@ -34,6 +34,8 @@ public sealed class AdsTests : IDisposable
     {
         game.Activity.Mode = mode;
         Play();
+        // Something else saves while the view is in flight, and with it the slot's mark.
+        DB.Save();
         if (mode == ActivityMode.Working)
             game.Tap(game.Await<Interlude>());
 
@@ -43,6 +45,8 @@ public sealed class AdsTests : IDisposable
         Assert.False(Ads.instance.Loading.Active);
         game.Wait(5);
         Assert.Equal((0, 0, 0), Counts);
+        game.Relaunch();
+        Assert.DoesNotContain(M_G_Ads.All, slot => slot.f_is_current);
     }
 
     [Fact]
