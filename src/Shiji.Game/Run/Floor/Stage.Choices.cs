@@ -30,8 +30,12 @@ public sealed partial class Stage
 
     private void OfferLevelOrSave()
     {
+        // A choice already open keeps its own offer, but what happened before it was offered must be saved.
         if (LvUp())
+        {
+            Save();
             return;
+        }
         ui.UpdateAll(GetTotalEnemyZhanLi());
         Save();
     }

@@ -173,6 +173,17 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
             Node.Attach(new CameraLead(this, camera));
     }
 
+    /// <summary>Once a floor: a restart must not cast a free skill again.</summary>
+    private void GiveStartEffects()
+    {
+        var floor = is_tutor ? null : M_S_GuanQia.FindEntity(_ => true);
+        if (floor?.f_started == true)
+            return;
+        floor?.f_started = true;
+        player.OnEnterStageFinish();
+        Save();
+    }
+
     private void InitHud() => ui.Init(this, player, GetTotalEnemyZhanLi(), is_bossstage);
 
     private void ShowEnemyPower() => ui.UpdateZhanLi(GetTotalEnemyZhanLi());
@@ -183,7 +194,7 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
         setSpeeds();
         if (isNew)
             ShowHeroEffect("arrive");
-        player.OnEnterStageFinish();
+        GiveStartEffects();
         if (is_tutor)
             Tutor.StartTutor(TutorManager.FirstFloor, ExitTutorStage, TutorEvent);
         else if (isNew && zhujue.f_stage > 0)

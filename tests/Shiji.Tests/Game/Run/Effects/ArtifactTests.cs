@@ -151,6 +151,21 @@ public class ArtifactTests
         }
     }
 
+    [Fact]
+    public void A_floor_gives_its_free_cast_once_and_a_restart_neither_repeats_nor_forgets_it()
+    {
+        using var game = TestGame.OnFloor(1000, Goblin(1), Goblin(1), Bystander);
+        game.Equip("战争号角", awake: true);
+        game.GoToFloor(1);
+        game.Wait(2);
+        game.Attack(game.Monsters[0]);
+        var cooldown = game.Hero.zhujue.f_skill_cd;
+
+        Assert.Equal("", game.RestartAndCompare());
+        game.Wait(2);
+        Assert.Equal(cooldown, game.Hero.zhujue.f_skill_cd);
+    }
+
     [Theory]
     [InlineData("不屈石心", "铁皮皮肤")]
     [InlineData("棘刺项圈", "荆棘护甲")]
