@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -39,7 +40,12 @@ internal sealed class MarkList
         if (rasters.Count == 0)
             return;
         var start = Stopwatch.GetTimestamp();
-        Parallel.ForEach(rasters, static raster => raster.Get());
+        // Largest first, and one at a time to whichever thread is free: the frame waits for the last to finish.
+        rasters.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+        Parallel.ForEach(
+            Partitioner.Create(rasters, EnumerablePartitionerOptions.NoBuffering),
+            static raster => raster.Get()
+        );
         HeavyWork.AddPainting(start, rasters.Count);
     }
 

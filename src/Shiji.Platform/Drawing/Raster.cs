@@ -56,16 +56,21 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
             {
                 // A broken picture is reported once, and not in every frame that follows.
                 pixels = new Pixels(bitmap, KeepsMargins);
+                WasReleased = false;
                 RasterStore.Add(this, pixels.Bytes);
             }
             return pixels;
         }
     }
 
+    /// <summary>Whether the store has taken its pixels, which are painted anew if it is wanted again.</summary>
+    public bool WasReleased { get; private set; }
+
     public void Release()
     {
         pixels?.Image.Dispose();
         pixels = null;
+        WasReleased = true;
     }
 
     private void Paint(SKBitmap bitmap, SKRectI area)

@@ -56,7 +56,10 @@ public sealed partial class TextLayout
         (paintedIn, paintedAt) = (inks, scale);
         pictures = new (Raster, Vector2)[lines.Count];
         for (var i = 0; i < lines.Count; i++)
-            pictures[i] = Rasterise(lines[i], inks, scale);
+        {
+            var key = new LineKey(this, lines[i], inks, scale);
+            pictures[i] = LinePictures.Find(key) ?? LinePictures.Keep(key, Rasterise(lines[i], inks, scale));
+        }
     }
 
     private (Raster, Vector2) Rasterise(Line line, Inks inks, float scale)
@@ -71,6 +74,71 @@ public sealed partial class TextLayout
         var width = (int)MathF.Min(LongestSide, line.Width * scale + 2 * left);
         var height = (int)MathF.Min(LongestSide, 2 * above);
         return (Painter.Rasterise(width, height, origin, scale, painter => Paint(painter, runs, inks)), origin);
+    }
+
+    /// <summary>
+    /// Everything that a line's picture is painted from: its atoms and their neighbours, which decide where a marked
+    /// stretch is padded, the sizes and the inks.
+    /// </summary>
+    private sealed class LineKey : IEquatable<LineKey>
+    {
+        private readonly TextAtom[] atoms;
+        private readonly (float Size, float Shrink, bool Bold, Inks Inks, float Scale, bool First, bool Last) rest;
+        private readonly int hash;
+
+        public LineKey(TextLayout layout, Line line, Inks inks, float scale)
+        {
+            var (from, to) = (Math.Max(0, line.Start - 1), Math.Min(layout.atoms.Count, line.End + 1));
+            atoms = [.. layout.atoms[from..to]];
+            rest = (layout.fontSize, layout.shrink, layout.bold, inks, scale, from == line.Start, to == line.End);
+            var hash = new HashCode();
+            foreach (var atom in atoms)
+                hash.Add(atom);
+            hash.Add(rest);
+            this.hash = hash.ToHashCode();
+        }
+
+        public bool Equals(LineKey? other) =>
+            other != null && hash == other.hash && rest == other.rest && atoms.AsSpan().SequenceEqual(other.atoms);
+
+        public override bool Equals(object? other) => Equals(other as LineKey);
+
+        public override int GetHashCode() => hash;
+    }
+
+    /// <summary>
+    /// The pictures of lines painted so far, shared by every text that shows the same: a window that opens again, or
+    /// a number that comes back, is not painted anew. A picture is forgotten once the store has taken its pixels.
+    /// </summary>
+    private static class LinePictures
+    {
+        private static readonly Dictionary<LineKey, (Raster, Vector2)> known = [];
+        private static readonly Lock gate = new();
+        private static int sweepAt = 256;
+
+        public static (Raster, Vector2)? Find(LineKey key)
+        {
+            lock (gate)
+                return known.TryGetValue(key, out var picture) ? picture : null;
+        }
+
+        public static (Raster, Vector2) Keep(LineKey key, (Raster Raster, Vector2) picture)
+        {
+            lock (gate)
+            {
+                if (known.Count >= sweepAt)
+                {
+                    foreach (var (old, (raster, _)) in known)
+                    {
+                        if (raster.WasReleased)
+                            known.Remove(old);
+                    }
+                    sweepAt = Math.Max(256, 2 * known.Count);
+                }
+                known[key] = picture;
+            }
+            return picture;
+        }
     }
 
     private readonly record struct Inks(Color Color, Color Outline, float OutlineWidth);

@@ -48,6 +48,40 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void A_text_shown_again_is_not_painted_again_unless_it_looks_different()
+    {
+        using var repainter = new Repainter(new ProcessorEasel(Width, Height));
+        Scene.Reset();
+        var first = Scene.Ui.Add(new Label("选择一项奖励").Sized(600, 80));
+        Assert.Equal(1, PaintedWhileDrawing());
+
+        // A window that closes and opens again makes new labels of the same texts.
+        first.Destroy();
+        Scene.Ui.Add(new Label("选择一项奖励").Sized(600, 80));
+        Assert.Equal(0, PaintedWhileDrawing());
+
+        Scene.Ui.Add(
+            new Label("选择一项奖励") { Color = Color.Red }
+                .Sized(600, 80)
+                .At(0, 200)
+        );
+        Scene.Ui.Add(
+            new Label("选择一项奖励") { FontSize = 40 }
+                .Sized(600, 80)
+                .At(0, -200)
+        );
+        Scene.Ui.Add(new Label("选择一项奖品").Sized(600, 80).At(0, 400));
+        Assert.Equal(3, PaintedWhileDrawing());
+
+        int PaintedWhileDrawing()
+        {
+            HeavyWork.Clear();
+            Scene.Draw(repainter);
+            return HeavyWork.Painted;
+        }
+    }
+
+    [Fact]
     public void A_screenful_painted_in_strips_is_the_picture_painted_whole()
     {
         Scene.Reset();
