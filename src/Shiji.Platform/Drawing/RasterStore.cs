@@ -5,8 +5,8 @@ namespace Shiji.Platform;
 /// <summary>Keeps the pixels of all rasters within a budget, and paints those that will soon be wanted between frames.</summary>
 public static class RasterStore
 {
-    /// <summary>The budget, in screenfuls of pixels.</summary>
-    private const int ScreensKept = 4;
+    /// <summary>The budget, in screenfuls of pixels: enough that a window which opens again finds its pictures painted.</summary>
+    private const int ScreensKept = 12;
 
     /// <summary>What an image costs beside its pixels, which counts for the many small ones.</summary>
     private const int Overhead = 2048;
