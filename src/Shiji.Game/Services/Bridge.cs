@@ -27,6 +27,8 @@ internal static class Bridge
     /// <returns>False if the call failed, which is logged and goes no further.</returns>
     public static bool CallActivity(string name, params object[] args)
     {
+        // The outside may copy the save, or act on what it holds.
+        DB.WriteDueSave();
         try
         {
             activity.Call(name, args);

@@ -17,6 +17,7 @@ public static class Scene
     private static readonly CallbackList guis = new(nameof(Component.OnGui), c => c.OnGui(gui));
     private static readonly CallbackList focuses = new(nameof(Component.OnFocus), c => c.OnFocus(Focused));
     private static readonly CallbackList[] callbacks = [fixedUpdates, updates, lateUpdates, guis, focuses];
+    private static readonly List<Action> atStepEnd = [];
     private static readonly WorldRenderer worldRenderer = new();
     private static Painter? painter;
     private static GuiEvent gui;
@@ -29,10 +30,14 @@ public static class Scene
     public static Camera Camera { get; private set; } = null!;
     public static bool Focused { get; private set; }
 
+    /// <summary>Whether a step is under way.</summary>
+    public static bool IsStepping { get; private set; }
+
     /// <summary>Drops everything as the end of the process would: no callback runs.</summary>
     public static void Reset()
     {
         unstarted.Clear();
+        atStepEnd.Clear();
         foreach (var list in callbacks)
             list.Clear();
         Routine.Reset();
@@ -57,18 +62,39 @@ public static class Scene
     /// <summary>Runs one frame. A long stall counts as a short one, so nothing leaps.</summary>
     public static void Step(float seconds)
     {
-        Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
-        StartNewComponents();
-        for (unstepped += Time.Delta; unstepped >= Time.FixedDelta; unstepped -= Time.FixedDelta)
-            fixedUpdates.Run();
-        Pointer.Dispatch();
-        StartNewComponents();
-        updates.Run();
-        Routine.ResumeDue();
-        Tween.AdvanceAll();
-        StartNewComponents();
-        lateUpdates.Run();
-        SendGui(new GuiEvent(false, Pointer.Position));
+        IsStepping = true;
+        try
+        {
+            Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
+            StartNewComponents();
+            for (unstepped += Time.Delta; unstepped >= Time.FixedDelta; unstepped -= Time.FixedDelta)
+                fixedUpdates.Run();
+            Pointer.Dispatch();
+            StartNewComponents();
+            updates.Run();
+            Routine.ResumeDue();
+            Tween.AdvanceAll();
+            StartNewComponents();
+            lateUpdates.Run();
+            SendGui(new GuiEvent(false, Pointer.Position));
+        }
+        finally
+        {
+            IsStepping = false;
+            for (var i = 0; i < atStepEnd.Count; i++)
+                atStepEnd[i]();
+            atStepEnd.Clear();
+        }
+    }
+
+    /// <summary>Does the work once the step under way has ended, before its frame is drawn; outside a step at once.</summary>
+    /// <remarks>Work that is already waiting is not added twice.</remarks>
+    public static void AtStepEnd(Action work)
+    {
+        if (!IsStepping)
+            work();
+        else if (!atStepEnd.Contains(work))
+            atStepEnd.Add(work);
     }
 
     public static void SetFocus(bool focused)

@@ -13,8 +13,13 @@ public static class DB
     /// <summary>A save that is there but could not be read must not be written over by what is in memory.</summary>
     private static bool unread;
 
+    private static readonly Action WriteDue = WriteDueSave;
+
     private static int failedSaves;
     private static int spells;
+
+    /// <summary>A save was asked for in the step under way.</summary>
+    private static bool saveDue;
 
     /// <summary>Runs before every save, for whoever keeps state outside the rows: the current floor.</summary>
     public static event Action? Saving;
@@ -33,6 +38,7 @@ public static class DB
         file = null;
         notice = null;
         unread = false;
+        saveDue = false;
         failedSaves = 0;
         spells = 0;
         Saving = null;
@@ -59,11 +65,35 @@ public static class DB
     /// <summary>While saves fail, the number of the spell of failures, counted from 1; 0 while they work.</summary>
     public static int FailingSpell => IsFailing ? spells : 0;
 
-    /// <summary>Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on.</summary>
+    /// <summary>
+    /// Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on. Asked for in a
+    /// step, the state is written once, as the step ends and before its frame is drawn: a blow that levels the hero
+    /// up and opens a window asks four times.
+    /// </summary>
     /// <param name="isUpload">Has no effect.</param>
-    /// <returns>Whether the state reached the disk. Never while a save that is there could not be read.</returns>
+    /// <returns>Whether the state reached the disk; in a step, whether saves work so far. Never while a save that is
+    /// there could not be read.</returns>
     public static bool Save(bool isUpload = false)
     {
+        if (!Scene.IsStepping)
+            return WriteNow();
+        if (unread)
+            return false;
+        saveDue = true;
+        Scene.AtStepEnd(WriteDue);
+        return !IsFailing;
+    }
+
+    /// <summary>Writes a save that the step under way has asked for, before anything else touches the disk or the outside.</summary>
+    public static void WriteDueSave()
+    {
+        if (saveDue)
+            WriteNow();
+    }
+
+    private static bool WriteNow()
+    {
+        saveDue = false;
         Saving?.Invoke();
         return !unread && Write(Database.Encode());
     }
@@ -72,6 +102,7 @@ public static class DB
     /// <returns>False if the disk would not give a save back: nothing changed, and nothing is saved until a load works.</returns>
     public static bool Load()
     {
+        WriteDueSave();
         Snapshot? snapshot;
         try
         {
@@ -97,6 +128,7 @@ public static class DB
     /// <summary>Makes a downloaded archive the save file, unless it is damaged. <see cref="Load"/> then reads it.</summary>
     public static bool ReplaceSave(byte[] archive)
     {
+        WriteDueSave();
         try
         {
             Database.Decode(archive);

@@ -20,6 +20,43 @@ public sealed class SaveTests : DataFixture
     }
 
     [Fact]
+    public void Saves_asked_for_in_a_step_are_written_once_with_all_that_the_step_changed()
+    {
+        Scene.Reset();
+        var writtenMeanwhile = -1;
+        Scene.Ui.Add(
+            new Element().Animated(
+                (_, _) =>
+                {
+                    if (writtenMeanwhile >= 0)
+                        return;
+                    HeavyWork.Clear();
+                    foreach (var tili in (int[])[5, 6])
+                    {
+                        M_Q_Option.Only.f_tili = tili;
+                        DB.Save();
+                    }
+                    M_Q_Option.Only.f_tili = 7;
+                    writtenMeanwhile = HeavyWork.Saves;
+                }
+            )
+        );
+        Scene.Step(Time.FixedDelta);
+        Assert.Equal((0, 1), (writtenMeanwhile, HeavyWork.Saves));
+
+        // Outside a step nothing waits.
+        M_Q_Option.Only.f_tili = 8;
+        DB.Save();
+        Assert.Equal(2, HeavyWork.Saves);
+        Restart();
+        Assert.Equal(8, M_Q_Option.Only.f_tili);
+        M_Q_Option.Only.f_tili = 7;
+        Scene.Step(Time.FixedDelta);
+        Restart();
+        Assert.Equal(8, M_Q_Option.Only.f_tili);
+    }
+
+    [Fact]
     public void Every_writable_cell_survives_a_restart_and_nothing_later_does()
     {
         MidRunState.Build().f_lvups = [];
