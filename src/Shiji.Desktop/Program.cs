@@ -1,3 +1,4 @@
+using System.Runtime;
 using Shiji.Desktop;
 using Shiji.Game;
 
@@ -11,6 +12,12 @@ try
         "Shiji"
     );
     using var onlyCopy = InstanceLock.TryAcquire(dataFolder);
+    if (onlyCopy != null)
+    {
+        // What the last play had to compile is compiled again at once on another core, and not in the middle of a floor.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("compiled.profile");
+    }
     if (!HasChineseFont())
         throw StartFailure.NoFont();
 
