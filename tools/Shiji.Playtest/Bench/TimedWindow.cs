@@ -57,6 +57,7 @@ public sealed class TimedWindow : IDisposable
             return;
         }
         var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
+        var (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         HeavyWork.Clear();
         var start = Stopwatch.GetTimestamp();
         loop.Frame(seconds, ends);
@@ -73,6 +74,7 @@ public sealed class TimedWindow : IDisposable
                     Milliseconds(ends[1], ends[2]),
                     Milliseconds(ends[2], ends[3]),
                     (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                    Collected(young, middle, old),
                     (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
                     HeavyWork.PaintingMs,
                     HeavyWork.Painted,
@@ -82,6 +84,13 @@ public sealed class TimedWindow : IDisposable
             );
         loop.WaitForNextFrame();
     }
+
+    /// <summary>The oldest generation collected in the frame, or -1.</summary>
+    private int Collected(int young, int middle, int old) =>
+        GC.CollectionCount(2) > old ? 2
+        : GC.CollectionCount(1) > middle ? 1
+        : GC.CollectionCount(0) > young ? 0
+        : -1;
 
     private void Note(FrameParts frame)
     {
@@ -106,6 +115,7 @@ public sealed record FrameParts(
     double DrawMs,
     double PresentMs,
     double CollectingMs,
+    int Generation,
     double CompilingMs,
     double PaintingMs,
     int Painted,
@@ -115,7 +125,8 @@ public sealed record FrameParts(
 {
     public override string ToString() =>
         $"frame {Index}: {Ms:F1} ms = input {InputMs:F1} + step {StepMs:F1} + drawing {DrawMs:F1} + showing {PresentMs:F1};"
-        + $" collecting {CollectingMs:F1}, compiling {CompilingMs:F1}, painting {Painted} in {PaintingMs:F1},"
+        + $" collecting {CollectingMs:F1}{(Generation < 0 ? "" : $" (generation {Generation})")}, compiling {CompilingMs:F1},"
+        + $" painting {Painted} in {PaintingMs:F1},"
         + $" saving {Saves} in {SavingMs:F1}";
 
     public Dictionary<string, double> Figures(string prefix) =>
@@ -127,6 +138,7 @@ public sealed record FrameParts(
             [prefix + "draw_ms"] = DrawMs,
             [prefix + "present_ms"] = PresentMs,
             [prefix + "gc_ms"] = CollectingMs,
+            [prefix + "gc_generation"] = Generation,
             [prefix + "jit_ms"] = CompilingMs,
             [prefix + "painting_ms"] = PaintingMs,
             [prefix + "painted"] = Painted,
