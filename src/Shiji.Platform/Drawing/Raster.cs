@@ -9,8 +9,8 @@ namespace Shiji.Platform;
 /// <param name="paint">Is given a clear canvas, and must paint the same each time.</param>
 internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
 {
-    /// <summary>A picture this large, a background for one, takes a frame's time or more on one thread.</summary>
-    private const int LargeArea = 1 << 18;
+    /// <summary>A picture this large, a window's panel for one, takes half a frame or more on one thread.</summary>
+    private const int LargeArea = 1 << 17;
 
     /// <summary>A large picture is painted in strips side by side, each drawing all of it within its own bounds.</summary>
     private const int Strips = 8;
