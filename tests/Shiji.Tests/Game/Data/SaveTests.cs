@@ -56,6 +56,40 @@ public sealed class SaveTests : DataFixture
         Assert.Equal(8, M_Q_Option.Only.f_tili);
     }
 
+    // An ad's in-flight mark, or a save copied to an archive, must be on the disk before the outside hears of it.
+    [Fact]
+    public void A_save_asked_for_in_a_step_is_written_before_the_outside_is_called()
+    {
+        var outside = new Listener();
+        GameBoot.Start(new Outside(new SystemClock(), 1, new MemoryStorage(), new SilentOutput(), outside));
+        var asked = false;
+        Scene.Ui.Add(
+            new Element().Animated(
+                (_, _) =>
+                {
+                    if (asked)
+                        return;
+                    asked = true;
+                    HeavyWork.Clear();
+                    DB.Save();
+                    LB.OpenLeaderboard();
+                }
+            )
+        );
+        Scene.Step(Time.FixedDelta);
+        Assert.Equal([("openLeaderboard", 1)], outside.Calls);
+        Assert.Equal(1, HeavyWork.Saves);
+    }
+
+    private sealed class Listener : IActivity
+    {
+        public List<(string Method, int SavesBefore)> Calls { get; } = [];
+
+        public void Start(Element screen, ActivityMessage send) { }
+
+        public void Call(string method, object[] args) => Calls.Add((method, HeavyWork.Saves));
+    }
+
     [Fact]
     public void Every_writable_cell_survives_a_restart_and_nothing_later_does()
     {
