@@ -6,4 +6,4 @@ source "$(dirname "$0")/scripts/setup.sh"
 provide "$needs_text" "$needs_window"
 echo "Building..." >&2
 publish src/Shiji.Desktop game
-exec dotnet "$game"
+exec "$game"

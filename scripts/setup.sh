@@ -73,5 +73,5 @@ build() { quietly build "$1"; }
 # Builds a program as it is shipped, compiled ahead and with its art packed, into a folder of artifacts/publish.
 publish() { quietly publish "$1" --output "$root/artifacts/publish/$2"; }
 
-game=$root/artifacts/publish/game/Shiji.dll
+game=$root/artifacts/publish/game/Shiji
 playtest=$root/artifacts/bin/Shiji.Playtest/release/Shiji.Playtest.dll

@@ -9,7 +9,10 @@ namespace Shiji.Playtest;
 /// </summary>
 public sealed class BenchVerb : IVerb
 {
-    private const string Baseline = "Shiji.Baseline.dll";
+    /// <summary>The bare window and the game, each published to a folder beside the benchmark's own.</summary>
+    private static readonly string Baseline = Published("baseline", "Shiji.Baseline");
+
+    private static readonly string Game = Published("game", "Shiji");
     private const int Launches = 7;
 
     private static readonly Dictionary<string, Func<TimedWindow, Figures>> Trials = new()
@@ -37,7 +40,7 @@ public sealed class BenchVerb : IVerb
         for (var i = 0; i < Launches; i++)
         {
             bareStarts.Add(SecondsToFirstFrame(Baseline));
-            starts.Add(SecondsToFirstFrame("Shiji.dll"));
+            starts.Add(SecondsToFirstFrame(Game));
         }
         var (bareStart, start) = (bareStarts.Order().ElementAt(Launches / 2), starts.Order().ElementAt(Launches / 2));
         var before = Measure(Baseline);
@@ -83,21 +86,24 @@ public sealed class BenchVerb : IVerb
     private static Figures Rounded(Figures figures) =>
         figures.ToDictionary(pair => pair.Key, pair => Math.Round(pair.Value, 2));
 
-    private static string Beside(string file) => Path.Combine(AppContext.BaseDirectory, file);
+    private static string Published(string folder, string program) =>
+        Path.GetFullPath(
+            Path.Combine(AppContext.BaseDirectory, "..", folder, program + (OperatingSystem.IsWindows() ? ".exe" : ""))
+        );
 
     private static double SecondsToFirstFrame(string program)
     {
-        using var desktop = new VirtualDesktop(Beside(program));
+        using var desktop = new VirtualDesktop(program);
         return desktop.TimeToFirstFrame().TotalSeconds;
     }
 
-    private static Figures Trial(string name) => Measure("Shiji.Playtest.dll", "bench", "--trial", name);
+    private static Figures Trial(string name) => Measure(Environment.ProcessPath!, "bench", "--trial", name);
 
     private static Figures Measure(string program, params string[] arguments)
     {
         Console.Error.WriteLine($"Measuring {arguments.LastOrDefault() ?? "the baseline"}...");
         using var display = new VirtualDisplay();
-        using var process = display.Start("dotnet", [Beside(program), .. arguments]);
+        using var process = display.Start(program, arguments);
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

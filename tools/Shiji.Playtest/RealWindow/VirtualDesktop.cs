@@ -12,7 +12,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(string program)
     {
-        game = display.Start("dotnet", program);
+        game = display.Start(program);
         gameErrors = game.StandardError.ReadToEndAsync();
     }
 

@@ -16,7 +16,7 @@ public sealed class WindowVerb : IVerb
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    public string Usage => "window PATH/Shiji.dll";
+    public string Usage => "window PATH/Shiji";
 
     public Outcome Run(Arguments arguments)
     {
