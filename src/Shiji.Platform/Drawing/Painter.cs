@@ -147,7 +147,7 @@ public sealed partial class Painter
         marks.Add(ShapeMark(MarkKind.Line, new SKRect(from.X, -from.Y, to.X, -to.Y), color, width));
 
     /// <summary>Only for painting a raster: glyphs are slow to draw, and frames are not compared by them.</summary>
-    internal void Draw(SKTextBlob glyphs, Vector2 baseline, Color color, float strokeWidth) =>
+    internal void Draw(GlyphRun glyphs, Vector2 baseline, Color color, float strokeWidth) =>
         marks.Add(ShapeMark(MarkKind.Glyphs, SKRect.Create(baseline.X, -baseline.Y, 0, 0), color, strokeWidth), glyphs);
 
     private Mark ShapeMark(MarkKind kind, SKRect area, Color color, float strokeWidth)

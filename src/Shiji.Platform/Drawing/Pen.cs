@@ -66,7 +66,7 @@ internal sealed class Pen(Atlas? atlas = null)
                     canvas.DrawPath(path, shapePaint);
                 break;
             case MarkKind.Glyphs:
-                canvas.DrawText((SKTextBlob)source!, area.Left, area.Top, shapePaint);
+                ((GlyphRun)source!).Draw(canvas, area.Left, area.Top, shapePaint);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Shiji.Platform;
@@ -37,10 +38,18 @@ public static class Fonts
 
     internal sealed class Face(SKTypeface typeface)
     {
-        private const float MeasuringSize = 100;
+        /// <summary>The size at which glyphs are measured and their outlines taken.</summary>
+        public const float MeasuringSize = 100;
+
+        /// <summary>The slant of italics, which the faces lack.</summary>
+        public const float Slant = -0.2f;
 
         private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
-        private readonly SKFont font = new(typeface)
+        private readonly ConcurrentDictionary<ushort, SKPath> outlines = [];
+        private readonly Lock outlining = new();
+
+        // Never changed once made, so any thread may use it.
+        private readonly SKFont measuring = new(typeface, MeasuringSize)
         {
             Subpixel = true,
             LinearMetrics = true,
@@ -52,17 +61,21 @@ public static class Fonts
         {
             if (glyphs.TryGetValue(character, out var glyph))
                 return glyph;
-            var measuring = At(MeasuringSize, italic: false);
             var id = measuring.GetGlyph(character);
             return glyphs[character] = (id, measuring.MeasureText([id]) / MeasuringSize);
         }
 
-        /// <summary>The one shared font object, set to a size.</summary>
-        public SKFont At(float size, bool italic)
+        /// <summary>
+        /// A glyph's outline at <see cref="MeasuringSize"/>, y down. Lines are painted from outlines: the font library's own
+        /// glyph pictures cost milliseconds for each new size and outline, and are made one at a time on every thread.
+        /// Any thread may ask.
+        /// </summary>
+        public SKPath Outline(ushort id)
         {
-            font.Size = size;
-            font.SkewX = italic ? -0.2f : 0;
-            return font;
+            if (outlines.TryGetValue(id, out var known))
+                return known;
+            lock (outlining)
+                return outlines.GetOrAdd(id, static (id, font) => font.GetGlyphPath(id) ?? new SKPath(), measuring);
         }
     }
 }

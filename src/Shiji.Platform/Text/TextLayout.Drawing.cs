@@ -97,14 +97,19 @@ public sealed partial class TextLayout
         return built;
     }
 
-    private SKTextBlob? Shape(int start, int end)
+    private GlyphRun Shape(int start, int end)
     {
         var style = atoms[start].Style;
-        var face = FaceOf(style);
-        var ids = atoms[start..end].Select(atom => face.Glyph(atom.Character).Id).ToArray();
-        using var builder = new SKTextBlobBuilder();
-        builder.AddRun(ids, face.At(SizeOf(style), style.Italic), new SKPoint(PaddingTowards(start, start - 1), 0));
-        return builder.Build();
+        var (face, size) = (FaceOf(style), SizeOf(style));
+        var (ids, offsets) = (new ushort[end - start], new float[end - start]);
+        var x = PaddingTowards(start, start - 1);
+        for (var i = 0; i < ids.Length; i++)
+        {
+            var (id, advance) = face.Glyph(atoms[start + i].Character);
+            (ids[i], offsets[i]) = (id, x);
+            x += advance * size;
+        }
+        return new GlyphRun(face, ids, offsets, size, style.Italic);
     }
 
     /// <param name="MarkWidth">The width of the whole marked stretch that begins with this run, or 0.</param>
@@ -114,7 +119,7 @@ public sealed partial class TextLayout
         float MarkWidth,
         float Size,
         TextStyle Style,
-        SKTextBlob? Glyphs,
+        GlyphRun? Glyphs,
         Sprite? Sprite
     );
 }
