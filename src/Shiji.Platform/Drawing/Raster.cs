@@ -9,11 +9,14 @@ namespace Shiji.Platform;
 /// <param name="paint">Is given a clear canvas, and must paint the same each time.</param>
 internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
 {
-    /// <summary>A picture this large, a window's panel for one, takes half a frame or more on one thread.</summary>
-    private const int LargeArea = 1 << 17;
+    /// <summary>
+    /// A larger picture is painted in strips of about this many pixels side by side, each drawing all of it within
+    /// its own bounds: a chapter's card takes a third of a frame on one thread, a window's panel half a frame or more.
+    /// </summary>
+    private const int StripArea = 1 << 14;
 
-    /// <summary>A large picture is painted in strips side by side, each drawing all of it within its own bounds.</summary>
-    private const int Strips = 8;
+    /// <summary>Beyond this many strips, drawing all of the picture in each costs more than the strips save.</summary>
+    private const int MostStrips = 8;
 
     private static long made;
 
@@ -47,10 +50,11 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
             using var bitmap = new SKBitmap(new SKImageInfo(width, height));
             try
             {
-                if (width * height < LargeArea)
+                var strips = Math.Clamp(width * height / StripArea, 1, MostStrips);
+                if (strips == 1)
                     Paint(bitmap, SKRectI.Create(width, height));
                 else
-                    PaintInStrips(bitmap);
+                    PaintInStrips(bitmap, strips);
             }
             finally
             {
@@ -81,10 +85,10 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
         paint(canvas);
     }
 
-    private void PaintInStrips(SKBitmap bitmap) =>
+    private void PaintInStrips(SKBitmap bitmap, int strips) =>
         Parallel.For(
             0,
-            Strips,
-            strip => Paint(bitmap, new(0, height * strip / Strips, width, height * (strip + 1) / Strips))
+            strips,
+            strip => Paint(bitmap, new(0, height * strip / strips, width, height * (strip + 1) / strips))
         );
 }
