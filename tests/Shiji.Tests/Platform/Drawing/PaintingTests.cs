@@ -82,6 +82,28 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void A_line_of_text_is_painted_as_wide_as_it_is_laid_out()
+    {
+        using var repainter = new Repainter(new ProcessorEasel(Width, Height));
+        Scene.Reset();
+        Scene.Ui.Add(new Label("一二三四五六") { FontSize = 60 }.Sized(1000, 120));
+        Scene.Draw(repainter);
+
+        using var pixels = repainter.Picture.PeekPixels();
+        var background = pixels.GetPixelColor(2, 2);
+        var (left, right) = (Width, 0);
+        for (var y = Height / 2 - 30; y < Height / 2 + 30; y++)
+        for (var x = 0; x < Width; x++)
+        {
+            if (Distance(pixels.GetPixelColor(x, y), background) <= 64)
+                continue;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+        // Six square glyphs of 60 units, at half a pixel a unit, side by side.
+        Assert.InRange(right - left, 150, 190);
+    }
+
+    [Fact]
     public void A_screenful_painted_in_strips_is_the_picture_painted_whole()
     {
         Scene.Reset();
