@@ -4,17 +4,30 @@ namespace Shiji.Game;
 public static class Affixes
 {
     /// <summary>Each affix kind on the accepted items with its summed points, in order of first appearance.</summary>
-    public static IEnumerable<(M_G_ZhuangBeiWord Kind, float Points)> Groups(Func<M_S_ZhuangBei, bool> accepts) =>
-        M_S_ZhuangBeiWord
-            .FindEntities(affix => accepts(affix.f_item))
-            .GroupBy(affix => affix.f_word)
-            .Select(group => (group.Key, group.Aggregate(0f, (sum, affix) => sum + affix.f_value)));
+    // Loops rather than queries: queries over these pairs are compiled the first time a window lists them, mid-frame.
+    public static List<(M_G_ZhuangBeiWord Kind, float Points)> Groups(Func<M_S_ZhuangBei, bool> accepts)
+    {
+        var groups = new List<(M_G_ZhuangBeiWord Kind, float Points)>();
+        foreach (var affix in M_S_ZhuangBeiWord.FindEntities(affix => accepts(affix.f_item)))
+        {
+            var at = groups.FindIndex(group => group.Kind == affix.f_word);
+            if (at < 0)
+                groups.Add((affix.f_word, affix.f_value));
+            else
+                groups[at] = (affix.f_word, groups[at].Points + affix.f_value);
+        }
+        return groups;
+    }
 
     /// <summary>The basic groups in whole points, as the windows list them: one without a point is left out.</summary>
-    public static IEnumerable<(M_G_ZhuangBeiWord Kind, int Points)> Listed(Func<M_S_ZhuangBei, bool> accepts) =>
-        Groups(accepts)
-            .Where(group => group.Kind.f_is_basic && group.Points >= 1)
-            .Select(group => (group.Kind, (int)group.Points));
+    public static List<(M_G_ZhuangBeiWord Kind, int Points)> Listed(Func<M_S_ZhuangBei, bool> accepts)
+    {
+        var listed = new List<(M_G_ZhuangBeiWord Kind, int Points)>();
+        foreach (var (kind, points) in Groups(accepts))
+            if (kind.f_is_basic && points >= 1)
+                listed.Add((kind, (int)points));
+        return listed;
+    }
 
     /// <summary>Adds the accepted items to a scratch set, under the boss's restrictions on equipment.</summary>
     public static void Apply(Attr set, Func<M_S_ZhuangBei, bool> accepts, bool basicOnly)

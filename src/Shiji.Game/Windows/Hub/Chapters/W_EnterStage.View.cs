@@ -9,7 +9,7 @@ public sealed partial class W_EnterStage
 
     public readonly W_EnterStage_NanDuOption[] nandu_options =
     [
-        .. Enum.GetValues<NanDu>().Select(nandu => new W_EnterStage_NanDuOption(nandu)),
+        .. Array.ConvertAll(Enum.GetValues<NanDu>(), nandu => new W_EnterStage_NanDuOption(nandu)),
     ];
 
     public W_JueSeCard[] juesecards = [];

@@ -18,7 +18,10 @@ public sealed class W_JueSeCard(JueSeZhiYe zhiye, Vector2 size) : View
     {
         cards =
         [
-            .. Enum.GetValues<JueSeZhiYe>().Select(zhiye => new W_JueSeCard(zhiye, new Vector2(width, width * 4 / 3))),
+            .. Array.ConvertAll(
+                Enum.GetValues<JueSeZhiYe>(),
+                zhiye => new W_JueSeCard(zhiye, new Vector2(width, width * 4 / 3))
+            ),
         ];
         return Row(cards.Select(card => card.Make())).Spaced(36);
     }

@@ -48,14 +48,25 @@ public static class AffixText
     }
 
     /// <summary>A label for each affix kind of the item: the basic ones first, the rarer ones later.</summary>
-    public static List<Label> LinesOf(M_S_ZhuangBei item) =>
-        [
-            .. Affixes
-                .Groups(other => other == item)
-                .Where(group => group.Points > 0)
-                .OrderBy(group => (!group.Kind.f_is_basic, group.Kind.f_rare))
-                .Select(group =>
-                    Ink(Line(group.Kind, group.Points)).Colored(group.Kind.f_is_basic ? Palette.Ink : ExtraInk)
-                ),
-        ];
+    public static List<Label> LinesOf(M_S_ZhuangBei item)
+    {
+        // Sorted by insertion, which keeps the order of appearance among equals.
+        var groups = new List<(M_G_ZhuangBeiWord Kind, float Points)>();
+        foreach (var group in Affixes.Groups(other => other == item))
+        {
+            if (group.Points <= 0)
+                continue;
+            var at = groups.Count;
+            while (at > 0 && ListedAfter(groups[at - 1].Kind, group.Kind))
+                at--;
+            groups.Insert(at, group);
+        }
+        var lines = new List<Label>(groups.Count);
+        foreach (var (kind, points) in groups)
+            lines.Add(Ink(Line(kind, points)).Colored(kind.f_is_basic ? Palette.Ink : ExtraInk));
+        return lines;
+    }
+
+    private static bool ListedAfter(M_G_ZhuangBeiWord kind, M_G_ZhuangBeiWord other) =>
+        kind.f_is_basic != other.f_is_basic ? other.f_is_basic : kind.f_rare > other.f_rare;
 }

@@ -15,7 +15,16 @@ public sealed partial class W_ZhuangBeiDetail_Option : View
         pill_compare.Active = compare != 0;
         obj_worn.Active = zhuangbei.f_is_equip;
 
-        foreach (var (kind, points) in Affixes.Listed(item => item == zhuangbei).OrderBy(group => group.Kind.f_rare))
+        // By rarity, sorted by insertion to keep the order of appearance among equals.
+        var listed = new List<(M_G_ZhuangBeiWord Kind, int Points)>();
+        foreach (var group in Affixes.Listed(item => item == zhuangbei))
+        {
+            var at = listed.Count;
+            while (at > 0 && listed[at - 1].Kind.f_rare > group.Kind.f_rare)
+                at--;
+            listed.Insert(at, group);
+        }
+        foreach (var (kind, points) in listed)
         {
             var line = Create<W_ZhuangBeiDetail_CiTiao>(list_citiao);
             line.Init(kind, points);

@@ -28,11 +28,19 @@ public static class OfferRules
     public static M_G_ZhuangBei? DrawKind(M_G_ZhuJueLv lv, IEnumerable<M_G_ZhuangBei> exclude)
     {
         var drawn = lv.DrawRarity();
-        var kinds = M_G_ZhuangBei
-            .FindEntities(kind => kind.f_unlock)
-            .GroupBy(kind => kind.f_rare)
-            .MinBy(rarity => (Math.Abs(rarity.Key - drawn), rarity.Key));
-        return kinds == null ? null : PickAny(kinds.Except(exclude)) ?? PickAny(kinds);
+        var unlocked = M_G_ZhuangBei.FindEntities(kind => kind.f_unlock);
+        if (unlocked.Count == 0)
+            return null;
+        // The nearest rarity, the lower of two as near. A loop: a query grouping by rarity is compiled mid-frame.
+        var nearest = unlocked[0].f_rare;
+        foreach (var kind in unlocked)
+        {
+            var (gap, best) = (Math.Abs(kind.f_rare - drawn), Math.Abs(nearest - drawn));
+            if (gap < best || (gap == best && kind.f_rare < nearest))
+                nearest = kind.f_rare;
+        }
+        var kinds = unlocked.FindAll(kind => kind.f_rare == nearest);
+        return PickAny(kinds.Except(exclude)) ?? PickAny(kinds);
     }
 
     /// <summary>A mastery that can still rise: of the drawn rarity, else of a lower one, else any.</summary>

@@ -22,9 +22,7 @@ public sealed class W_LevelUpCiTiao_Option : OfferCard
     {
         this.word = word;
         var kind = word.f_word;
-        var worn = Affixes
-            .Groups(item => item.f_is_equip && !item.f_is_temp)
-            .FirstOrDefault(group => group.Kind == kind);
+        var worn = Affixes.Groups(item => item.f_is_equip && !item.f_is_temp).Find(group => group.Kind == kind);
         current_value = Math.Min((int)worn.Points, kind.f_max_lv);
         ShowRarity(kind.f_rare);
         img_icon.Sprite = kind.Icon();

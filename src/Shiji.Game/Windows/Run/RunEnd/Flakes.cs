@@ -14,12 +14,10 @@ public sealed class Flakes : Element
     private Flakes(int count, float speed, float length, params Color[] colors)
     {
         (this.speed, this.length) = (speed, length);
-        flakes =
-        [
-            .. Enumerable
-                .Range(0, count)
-                .Select(i => (new Vector2(Share(), Share()), 0.6f + Share(), 7 * Share(), colors[i % colors.Length])),
-        ];
+        // A loop: a query making these tuples is compiled the first time, in the frame that shows the result.
+        flakes = new (Vector2, float, float, Color)[count];
+        for (var i = 0; i < count; i++)
+            flakes[i] = (new Vector2(Share(), Share()), 0.6f + Share(), 7 * Share(), colors[i % colors.Length]);
         this.Covering().Animated((_, shown) => seconds = shown);
     }
 
