@@ -14,6 +14,9 @@ public sealed class FrameLoop(GameWindow window)
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan due;
 
+    /// <summary>How far the last wait for a frame overran the moment it was due: a pause that the player sees too.</summary>
+    public TimeSpan Lateness { get; private set; }
+
     public void Run()
     {
         var lastStep = watch.Elapsed;
@@ -53,8 +56,12 @@ public sealed class FrameLoop(GameWindow window)
     {
         due += window.IsInSight ? Period : HiddenPeriod;
         var spare = due - watch.Elapsed;
+        Lateness = TimeSpan.Zero;
         if (spare > TimeSpan.Zero)
+        {
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            Lateness = watch.Elapsed > due ? watch.Elapsed - due : TimeSpan.Zero;
+        }
         else
             due -= spare; // Lost time is not made up for with a burst of frames.
     }

@@ -12,6 +12,8 @@ public sealed class TimedWindow : IDisposable
     private readonly Action<float> headlessFrame = Driver.RunFrame;
     private readonly FrameLoop loop;
     private readonly long[] ends = new long[4];
+    private TimeSpan paused;
+    private (int Young, int Middle, int Old) collected;
 
     public TimedWindow()
     {
@@ -20,7 +22,10 @@ public sealed class TimedWindow : IDisposable
         (Driver.RunFrame, Driver.Speakers) = (Frame, sound.Output);
     }
 
-    /// <summary>The milliseconds of each frame, from input to the picture on screen, without the wait for the next.</summary>
+    /// <summary>
+    /// The milliseconds of each frame, from input to the picture on screen, and the time by which the wait before it
+    /// overran: a collection that a painting thread starts in the wait stops the game as well.
+    /// </summary>
     public List<double> Times { get; } = new(1 << 16);
 
     /// <summary>Where the longest of <see cref="Times"/> went.</summary>
@@ -56,25 +61,26 @@ public sealed class TimedWindow : IDisposable
             headlessFrame(seconds);
             return;
         }
-        var (paused, compiling) = (GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true));
-        var (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         HeavyWork.Clear();
         var start = Stopwatch.GetTimestamp();
         loop.Frame(seconds, ends);
         if (Stride > 1)
             return;
-        Times.Add(Milliseconds(start, ends[3]));
+        var late = loop.Lateness.TotalMilliseconds;
+        Times.Add(late + Milliseconds(start, ends[3]));
         if (Times[^1] > (Longest?.Ms ?? 0) || Times[^1] > ShowAbove)
             Note(
                 new FrameParts(
                     Times.Count,
                     Times[^1],
+                    late,
                     Milliseconds(start, ends[0]),
                     Milliseconds(ends[0], ends[1]),
                     Milliseconds(ends[1], ends[2]),
                     Milliseconds(ends[2], ends[3]),
                     (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
-                    Collected(young, middle, old),
+                    Collected(),
                     (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
                     HeavyWork.PaintingMs,
                     HeavyWork.Painted,
@@ -82,15 +88,23 @@ public sealed class TimedWindow : IDisposable
                     HeavyWork.Saves
                 )
             );
+        // Collections in the wait that follows are the next frame's, if they make it late.
+        (paused, collected) = (GC.GetTotalPauseDuration(), Collections());
         loop.WaitForNextFrame();
     }
 
-    /// <summary>The oldest generation collected in the frame, or -1.</summary>
-    private int Collected(int young, int middle, int old) =>
-        GC.CollectionCount(2) > old ? 2
-        : GC.CollectionCount(1) > middle ? 1
-        : GC.CollectionCount(0) > young ? 0
-        : -1;
+    private static (int, int, int) Collections() =>
+        (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    /// <summary>The oldest generation collected since the last frame was shown, or -1.</summary>
+    private int Collected() =>
+        Collections() switch
+        {
+            var (_, _, old) when old > collected.Old => 2,
+            var (_, middle, _) when middle > collected.Middle => 1,
+            var (young, _, _) when young > collected.Young => 0,
+            _ => -1,
+        };
 
     private void Note(FrameParts frame)
     {
@@ -104,12 +118,13 @@ public sealed class TimedWindow : IDisposable
 }
 
 /// <summary>
-/// One frame's time by part: input, the game's step, drawing and showing the picture. Collecting garbage, compiling,
-/// painting pictures that the frame waited for and saving fall inside those parts.
+/// One frame's time by part: how late it began, input, the game's step, drawing and showing the picture. Collecting
+/// garbage, compiling, painting pictures that the frame waited for and saving fall inside those parts.
 /// </summary>
 public sealed record FrameParts(
     int Index,
     double Ms,
+    double LateMs,
     double InputMs,
     double StepMs,
     double DrawMs,
@@ -124,7 +139,7 @@ public sealed record FrameParts(
 )
 {
     public override string ToString() =>
-        $"frame {Index}: {Ms:F1} ms = input {InputMs:F1} + step {StepMs:F1} + drawing {DrawMs:F1} + showing {PresentMs:F1};"
+        $"frame {Index}: {Ms:F1} ms = late {LateMs:F1} + input {InputMs:F1} + step {StepMs:F1} + drawing {DrawMs:F1} + showing {PresentMs:F1};"
         + $" collecting {CollectingMs:F1}{(Generation < 0 ? "" : $" (generation {Generation})")}, compiling {CompilingMs:F1},"
         + $" painting {Painted} in {PaintingMs:F1},"
         + $" saving {Saves} in {SavingMs:F1}";
@@ -133,6 +148,7 @@ public sealed record FrameParts(
         new()
         {
             [prefix + "frame"] = Index,
+            [prefix + "late_ms"] = LateMs,
             [prefix + "input_ms"] = InputMs,
             [prefix + "step_ms"] = StepMs,
             [prefix + "draw_ms"] = DrawMs,
