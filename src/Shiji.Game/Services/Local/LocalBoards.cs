@@ -16,11 +16,18 @@ internal sealed class LocalBoards(IStorage storage)
     public void Submit(string board, long score)
     {
         var all = file.Read();
-        var best = all.Where(entry => entry.Board == board)
-            .Append(new BoardEntry(board, score, Util.Day))
-            .DistinctBy(entry => entry.Score)
-            .OrderByDescending(entry => entry.Score)
-            .Take(Places);
+        // In loops: a query keyed by the score is compiled at its first use, in the frame that ends the chapter.
+        var best = new List<BoardEntry>();
+        foreach (var entry in all)
+        {
+            if (entry.Board == board && !best.Exists(kept => kept.Score == entry.Score))
+                best.Add(entry);
+        }
+        if (!best.Exists(kept => kept.Score == score))
+            best.Add(new BoardEntry(board, score, Util.Day));
+        best.Sort((a, b) => b.Score.CompareTo(a.Score));
+        if (best.Count > Places)
+            best.RemoveRange(Places, best.Count - Places);
         file.Write(all.Where(entry => entry.Board != board).Concat(best));
     }
 }
