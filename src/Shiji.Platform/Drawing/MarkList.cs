@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -42,10 +41,7 @@ internal sealed class MarkList
         var start = Stopwatch.GetTimestamp();
         // Largest first, and one at a time to whichever thread is free: the frame waits for the last to finish.
         rasters.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
-        Parallel.ForEach(
-            Partitioner.Create(rasters, EnumerablePartitionerOptions.NoBuffering),
-            static raster => raster.Get()
-        );
+        PaintingThreads.ForEach(rasters, static raster => raster.Get());
         HeavyWork.AddPainting(start, rasters.Count);
     }
 

@@ -85,10 +85,11 @@ internal sealed class Raster(int width, int height, Action<SKCanvas> paint)
         paint(canvas);
     }
 
-    private void PaintInStrips(SKBitmap bitmap, int strips) =>
-        Parallel.For(
-            0,
-            strips,
-            strip => Paint(bitmap, new(0, height * strip / strips, width, height * (strip + 1) / strips))
-        );
+    private void PaintInStrips(SKBitmap bitmap, int strips)
+    {
+        var areas = new SKRectI[strips];
+        for (var strip = 0; strip < strips; strip++)
+            areas[strip] = new(0, height * strip / strips, width, height * (strip + 1) / strips);
+        PaintingThreads.ForEach(areas, area => Paint(bitmap, area));
+    }
 }

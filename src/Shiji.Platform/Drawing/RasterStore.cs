@@ -77,7 +77,7 @@ public static class RasterStore
     }
 
     private static Task PaintAhead(Raster[] rasters) =>
-        Task.Run(() => Parallel.ForEach(rasters, static raster => raster.Get()));
+        Task.Run(() => PaintingThreads.ForEach(rasters, static raster => raster.Get()));
 
     private static void Release(int index)
     {

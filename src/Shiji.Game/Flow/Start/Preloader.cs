@@ -25,7 +25,12 @@ public static class Preloader
 
     private static async Task Load()
     {
-        await Task.WhenAll(OnOwnThread(ReadArt), OnOwnThread(ShapeFloors), OnOwnThread(GameSounds.MakeMusic));
+        await Task.WhenAll(
+            OnOwnThread(ReadArt),
+            OnOwnThread(ShapeFloors),
+            OnOwnThread(GameSounds.MakeMusic),
+            OnOwnThread(WriteARecord)
+        );
 
         // All this leaves far more garbage than play ever does, and the collector would hold on to the room for it.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -38,6 +43,9 @@ public static class Preloader
         foreach (var sprite in Sprites.Paths.SelectMany(Rig.SpritesOf))
             sprite.Prepare();
     }
+
+    /// <summary>What every record's first writing and reading compiles, which a chest's first opening waited for.</summary>
+    private static void WriteARecord() => Json.Read<TradeJson>(Json.Write(new TradeJson { piece = "甲" }));
 
     private static void ShapeFloors()
     {
