@@ -16,6 +16,7 @@ public static class RasterStore
 
     private static readonly List<(Raster Raster, int Bytes)> painted = [];
     private static readonly List<Raster> expected = [];
+    private static readonly List<Raster> soon = [];
     private static readonly Lock gate = new();
     private static long bytes;
     private static bool isBehind;
@@ -44,6 +45,14 @@ public static class RasterStore
             expected.Add(raster);
     }
 
+    /// <summary>Says that the raster will be wanted before long: it is painted ahead as soon as the painting threads are free.</summary>
+    internal static void PaintSoon(Raster raster)
+    {
+        raster.LastUsed = Frame;
+        if (!raster.IsReady && !soon.Contains(raster))
+            soon.Add(raster);
+    }
+
     /// <summary>Comes when a frame has said what it wants and before that is painted, so the old makes room for the new.</summary>
     internal static void MakeRoom(SKSizeI screen)
     {
@@ -69,9 +78,15 @@ public static class RasterStore
         {
             if (PaintingAhead.Exception is { } fault)
                 Log.Exception(fault);
+            foreach (var raster in soon)
+            {
+                if (!raster.IsReady && !expected.Contains(raster))
+                    expected.Add(raster);
+            }
+            soon.Clear();
             PaintingAhead = expected.Count == 0 ? Task.CompletedTask : PaintAhead([.. expected]);
         }
-        isBehind = !PaintingAhead.IsCompleted && expected.Count > 0;
+        isBehind = !PaintingAhead.IsCompleted && (expected.Count > 0 || soon.Count > 0);
         expected.Clear();
         Frame++;
     }

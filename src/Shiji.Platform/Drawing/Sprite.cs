@@ -59,6 +59,16 @@ public sealed class Sprite(string name, Func<string> readSvg)
     /// <summary>Paints the picture at that size on the calling thread, for a frame that will want it.</summary>
     public void PaintAhead(int width, int height) => RasterFor(new Vector2(width, height)).Get();
 
+    /// <summary>
+    /// Has the picture painted between frames, as an element of that size on the canvas shows it: for a window that
+    /// will soon open, whose first frame would otherwise wait for it. Nothing is done where no frame is drawn.
+    /// </summary>
+    public void PaintSoon(Vector2 units)
+    {
+        if (Scene.PixelsPerUnit > 0)
+            RasterStore.PaintSoon(RasterFor(units * Scene.PixelsPerUnit));
+    }
+
     internal Raster RasterFor(Vector2 pixels)
     {
         var width = Math.Clamp((int)MathF.Round(pixels.X), 1, LargestSide);

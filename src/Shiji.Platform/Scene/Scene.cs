@@ -33,6 +33,9 @@ public static class Scene
     /// <summary>Whether a step is under way.</summary>
     public static bool IsStepping { get; private set; }
 
+    /// <summary>The pixels to a unit of the canvas at which the last frame was drawn, or 0 before any was.</summary>
+    public static float PixelsPerUnit { get; private set; }
+
     /// <summary>Drops everything as the end of the process would: no callback runs.</summary>
     public static void Reset()
     {
@@ -127,7 +130,7 @@ public static class Scene
 
     private static void Draw(SKCanvas canvas, float pixelWidth, Repainter? repainter)
     {
-        var scale = pixelWidth / CanvasSize.X;
+        var scale = PixelsPerUnit = pixelWidth / CanvasSize.X;
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(CanvasSize * scale / 2);
         var screen = new Rect(Vector2.Zero, CanvasSize);
         painter ??= new Painter();

@@ -42,6 +42,7 @@ public sealed partial class GuaJi : View
         SetScene(guaji.f_fuben.f_ditutype);
         GameManager.instance.node_guaji_canvas.Add(canvas);
         ShowChapter(guaji.f_fuben);
+        ChapterLook.PaintSoon();
         node_baoxiang.Parent!.Active = ChengJiu.isUnlock(ChengJiu._角色);
         ShowClocks();
 

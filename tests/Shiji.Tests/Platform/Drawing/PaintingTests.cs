@@ -48,6 +48,26 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public async Task A_picture_wanted_soon_is_painted_between_frames_at_the_size_it_is_then_shown()
+    {
+        using var repainter = new Repainter(new ProcessorEasel(Width, Height));
+        Scene.Reset();
+        Scene.Draw(repainter);
+        var sprite = NewSprite();
+        sprite.PaintSoon(new Vector2(400));
+        // It waits while the threads paint what earlier frames expected.
+        do
+        {
+            await RasterStore.PaintingAhead;
+            Scene.Draw(repainter);
+        } while (RasterStore.IsPaintingAhead);
+        Scene.Ui.Add(new Image(sprite).Sized(400));
+        HeavyWork.Clear();
+        Scene.Draw(repainter);
+        Assert.Equal(0, HeavyWork.Painted);
+    }
+
+    [Fact]
     public void A_text_shown_again_is_not_painted_again_unless_it_looks_different()
     {
         using var repainter = new Repainter(new ProcessorEasel(Width, Height));
