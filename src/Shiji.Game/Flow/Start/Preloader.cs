@@ -33,7 +33,10 @@ public static class Preloader
         );
 
         // All this leaves far more garbage than play ever does, and the collector would hold on to the room for it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Collecting it stops every thread, so it waits for a frame to have been shown.
+        BetweenFrames.Post(static () =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true)
+        );
     }
 
     private static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
