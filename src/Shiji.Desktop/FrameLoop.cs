@@ -11,15 +11,8 @@ public sealed class FrameLoop(GameWindow window)
     /// <summary>Out of sight the game goes on, in fewer steps and without drawing.</summary>
     private static readonly TimeSpan HiddenPeriod = TimeSpan.FromSeconds(1 / 20.0);
 
-    /// <summary>What a wait must have to spare for work held until then: a full collection takes about 8 ms.</summary>
-    private static readonly TimeSpan RoomForWork = TimeSpan.FromMilliseconds(11);
-
-    /// <summary>A machine so slow that no wait has the room does the work all the same, after this many frames.</summary>
-    private const int MostPostponed = 120;
-
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan due;
-    private int postponed;
 
     /// <summary>How far the last wait for a frame overran the moment it was due: a pause that the player sees too.</summary>
     public TimeSpan Lateness { get; private set; }
@@ -62,11 +55,7 @@ public sealed class FrameLoop(GameWindow window)
     public void WaitForNextFrame()
     {
         due += window.IsInSight ? Period : HiddenPeriod;
-        if (BetweenFrames.IsWaiting && (due - watch.Elapsed >= RoomForWork || ++postponed > MostPostponed))
-        {
-            BetweenFrames.RunOne();
-            postponed = 0;
-        }
+        BetweenFrames.Spend(due - watch.Elapsed);
         var spare = due - watch.Elapsed;
         Lateness = TimeSpan.Zero;
         if (spare > TimeSpan.Zero)
