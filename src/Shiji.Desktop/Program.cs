@@ -45,13 +45,14 @@ try
             sound.Output,
             new LocalActivity(storage)
         );
-        GameBoot.Start(outside with { Quit = window.Close });
+        GameBoot.Start(outside with { Quit = window.Close, WritesBehind = true });
     }
     var loop = new FrameLoop(window);
     loop.Frame(0);
     if (onlyCopy != null)
         Preloader.Start();
     loop.Run();
+    DB.WaitForWrites();
     return onlyCopy == null ? 1 : 0;
 }
 catch (StartFailure failure)

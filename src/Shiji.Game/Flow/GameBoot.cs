@@ -15,6 +15,7 @@ public static class GameBoot
         Storage.Current = outside.Storage;
         Sound.Output = outside.Sound;
         Reset();
+        DB.WritesBehind = outside.WritesBehind;
         RegisterTemplates();
         GameManager.CreateScene();
         Bridge.Connect(outside.Activity);

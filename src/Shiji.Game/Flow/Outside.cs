@@ -5,4 +5,7 @@ public sealed record Outside(IClock Clock, int Seed, IStorage Storage, ISoundOut
 {
     /// <summary>Ends the program, when the player chooses to.</summary>
     public Action Quit { get; init; } = static () => { };
+
+    /// <summary>Whether saves asked for in play are written on a thread of their own, as a real window's game does.</summary>
+    public bool WritesBehind { get; init; }
 }

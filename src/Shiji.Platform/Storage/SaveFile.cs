@@ -26,7 +26,8 @@ public sealed class SaveFile(IStorage storage, string name)
     /// <summary>The new names of the damaged files that the last <see cref="Read"/> set aside.</summary>
     public IReadOnlyList<string> SetAside => setAside;
 
-    public void Write(ReadOnlySpan<byte> bytes)
+    /// <param name="isBehind">Written on a thread of its own while the frames go on, so no frame's work.</param>
+    public void Write(ReadOnlySpan<byte> bytes, bool isBehind = false)
     {
         var start = Stopwatch.GetTimestamp();
         try
@@ -36,7 +37,8 @@ public sealed class SaveFile(IStorage storage, string name)
         }
         finally
         {
-            HeavyWork.AddSaving(start);
+            if (!isBehind)
+                HeavyWork.AddSaving(start);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class TimedWindow : IDisposable
     {
         Preloader.Start();
         loop = new FrameLoop(window);
-        (Driver.RunFrame, Driver.Speakers) = (Frame, sound.Output);
+        (Driver.RunFrame, Driver.Speakers, Driver.WritesBehind) = (Frame, sound.Output, true);
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ public sealed class TimedWindow : IDisposable
 
     public void Dispose()
     {
-        (Driver.RunFrame, Driver.Speakers) = (headlessFrame, null);
+        (Driver.RunFrame, Driver.Speakers, Driver.WritesBehind) = (headlessFrame, null, false);
         sound.Dispose();
         window.Dispose();
     }

@@ -28,6 +28,9 @@ public partial class Driver : IDisposable
     /// <summary>Runs one frame of that many seconds. The benchmark puts a real window's frame in its place.</summary>
     public static Action<float> RunFrame { get; set; } = Scene.Step;
 
+    /// <summary>Whether saves are written behind the frames, as in the real window; the benchmark's are.</summary>
+    public static bool WritesBehind { get; set; }
+
     /// <summary>A real sound device, to be used instead of <see cref="Sound"/>.</summary>
     public static ISoundOutput? Speakers { get; set; }
 
@@ -83,7 +86,11 @@ public partial class Driver : IDisposable
         Sound = new SilentOutput();
         Activity = new StagedActivity(new LocalActivity(Storage));
         GameBoot.Start(
-            new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity) { Quit = () => Quits++ }
+            new Outside(Clock, seed + 7919 * boots++, Storage, Speakers ?? Sound, Activity)
+            {
+                Quit = () => Quits++,
+                WritesBehind = WritesBehind,
+            }
         );
         ThrowLoggedErrors();
     }
@@ -168,6 +175,7 @@ public partial class Driver : IDisposable
 
     public void Dispose()
     {
+        DB.WaitForWrites();
         Log.Reset();
         GC.SuppressFinalize(this);
         ThrowLoggedErrors();

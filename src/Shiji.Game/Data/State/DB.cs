@@ -13,13 +13,33 @@ public static class DB
     /// <summary>A save that is there but could not be read must not be written over by what is in memory.</summary>
     private static bool unread;
 
-    private static readonly Action WriteDue = WriteDueSave;
+    private static readonly Action WriteDue = WriteAtStepEnd;
 
     private static int failedSaves;
     private static int spells;
 
     /// <summary>A save was asked for in the step under way.</summary>
     private static bool saveDue;
+
+    private static readonly Lock writerGate = new();
+
+    /// <summary>The newest state handed to the writer and not yet taken up by it.</summary>
+    private static ArraySegment<byte>? queued;
+
+    /// <summary>Buffers that the writer is done with, so that saving makes no garbage.</summary>
+    private static readonly Stack<byte[]> spareBuffers = new();
+
+    private static Task writing = Task.CompletedTask;
+    private static bool writerBusy;
+
+    /// <summary>What the writer's saves came to, in order: none for one that worked.</summary>
+    private static readonly Queue<Exception?> outcomes = new();
+
+    /// <summary>
+    /// Saves asked for in a step are written on a thread of their own, so that a disk that stalls never holds a frame
+    /// back; whatever needs the file on the disk waits for them first.
+    /// </summary>
+    public static bool WritesBehind { get; set; }
 
     /// <summary>Runs before every save, for whoever keeps state outside the rows: the current floor.</summary>
     public static event Action? Saving;
@@ -35,6 +55,9 @@ public static class DB
     /// <param name="readFile">Stands in for the shipped table files.</param>
     public static void Reset(Func<string, string?>? readFile = null)
     {
+        WaitForWrites();
+        WritesBehind = false;
+        outcomes.Clear();
         file = null;
         notice = null;
         unread = false;
@@ -60,15 +83,22 @@ public static class DB
     public static bool HasSave() => File.Exists;
 
     /// <summary>Whether the last save failed: what is played since then is not kept, until a save works again.</summary>
-    public static bool IsFailing => failedSaves > 0;
+    public static bool IsFailing
+    {
+        get
+        {
+            TakeOutcomes();
+            return failedSaves > 0;
+        }
+    }
 
     /// <summary>While saves fail, the number of the spell of failures, counted from 1; 0 while they work.</summary>
     public static int FailingSpell => IsFailing ? spells : 0;
 
     /// <summary>
     /// Writes the whole state. A failure is logged and leaves the old file whole; the caller goes on. Asked for in a
-    /// step, the state is written once, as the step ends and before its frame is drawn: a blow that levels the hero
-    /// up and opens a window asks four times.
+    /// step, the state is written once, as the step ends and before its frame is drawn (or handed to the writer then,
+    /// see <see cref="WritesBehind"/>): a blow that levels the hero up and opens a window asks four times.
     /// </summary>
     /// <param name="isUpload">Has no effect.</param>
     /// <returns>Whether the state reached the disk; in a step, whether saves work so far. Never while a save that is
@@ -84,18 +114,116 @@ public static class DB
         return !IsFailing;
     }
 
-    /// <summary>Writes a save that the step under way has asked for, before anything else touches the disk or the outside.</summary>
+    /// <summary>
+    /// Writes a save that the step under way has asked for, and waits for the saves written behind, before anything
+    /// else touches the disk or the outside.
+    /// </summary>
     public static void WriteDueSave()
     {
         if (saveDue)
             WriteNow();
+        WaitForWrites();
+    }
+
+    /// <summary>Returns once every save handed to the writer is on the disk or has failed: before the program ends.</summary>
+    public static void WaitForWrites()
+    {
+        Task pending;
+        lock (writerGate)
+            pending = writing;
+        pending.Wait();
+        TakeOutcomes();
     }
 
     private static bool WriteNow()
     {
+        WaitForWrites();
         saveDue = false;
         Saving?.Invoke();
         return !unread && Write(Database.Encode());
+    }
+
+    private static void WriteAtStepEnd()
+    {
+        if (!saveDue)
+            return;
+        if (!WritesBehind)
+        {
+            WriteNow();
+            return;
+        }
+        saveDue = false;
+        Saving?.Invoke();
+        if (unread)
+            return;
+        var encoded = Database.Encode();
+        var target = File;
+        lock (writerGate)
+        {
+            var buffer =
+                spareBuffers.TryPop(out var spare) && spare.Length >= encoded.Length
+                    ? spare
+                    : new byte[encoded.Length * 5 / 4];
+            encoded.CopyTo(buffer);
+            // A save still waiting for a slow disk is outdated by this one: only the newest is written.
+            if (queued is { } outdated)
+                spareBuffers.Push(outdated.Array!);
+            queued = new ArraySegment<byte>(buffer, 0, encoded.Length);
+            if (!writerBusy)
+            {
+                writerBusy = true;
+                writing = Task.Factory.StartNew(() => WriteQueued(target), TaskCreationOptions.LongRunning);
+            }
+        }
+    }
+
+    /// <summary>The writer's thread: everything but the outcome's account, which belongs to the main thread.</summary>
+    private static void WriteQueued(SaveFile target)
+    {
+        while (true)
+        {
+            ArraySegment<byte> bytes;
+            lock (writerGate)
+            {
+                if (queued is not { } next)
+                {
+                    writerBusy = false;
+                    return;
+                }
+                (bytes, queued) = (next, null);
+            }
+            Exception? outcome = null;
+            try
+            {
+                target.Write(bytes, isBehind: true);
+            }
+            catch (Exception fault)
+            {
+                outcome = fault;
+            }
+            lock (writerGate)
+            {
+                outcomes.Enqueue(outcome);
+                spareBuffers.Push(bytes.Array!);
+            }
+        }
+    }
+
+    private static void TakeOutcomes()
+    {
+        while (true)
+        {
+            Exception? outcome;
+            lock (writerGate)
+            {
+                if (!outcomes.TryDequeue(out outcome))
+                    return;
+            }
+            if (outcome == null || Storage.IsFault(outcome))
+                Count(outcome);
+            else
+                Log.Exception(outcome);
+        }
     }
 
     /// <summary>Replaces the state with the newest readable save. If that is not the newest save, a notice is left.</summary>
@@ -186,6 +314,16 @@ public static class DB
             File.Write(bytes);
         }
         catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            return Count(fault);
+        }
+        return Count(null);
+    }
+
+    /// <returns>Whether the save worked.</returns>
+    private static bool Count(Exception? fault)
+    {
+        if (fault != null)
         {
             // The player is told once, in plain words; the log hears of the first failure and of the end.
             if (failedSaves++ > 0)

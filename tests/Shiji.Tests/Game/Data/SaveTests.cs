@@ -81,6 +81,95 @@ public sealed class SaveTests : DataFixture
         Assert.Equal(1, HeavyWork.Saves);
     }
 
+    [Fact]
+    public void Written_behind_a_step_a_save_holds_no_frame_and_whatever_needs_the_file_waits_for_it()
+    {
+        var disk = new StalledStorage();
+        Storage.Current = disk;
+        DB.Reset();
+        DB.WritesBehind = true;
+        Scene.Reset();
+
+        SaveInAStep(5);
+        Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10)), "The writer never began.");
+        // The disk stands still and the frames go on; of the saves meanwhile only the newest is kept for it.
+        SaveInAStep(6);
+        SaveInAStep(7);
+        M_Q_Option.Only.f_tili = 9;
+        Assert.False(disk.Inner.Exists(DB.ToKeyString(DB.savepath)));
+
+        disk.Gate.Set();
+        DB.WaitForWrites();
+        Assert.Equal(2, disk.Writes);
+        Restart();
+        Assert.Equal(7, M_Q_Option.Only.f_tili);
+    }
+
+    [Fact]
+    public void A_save_written_behind_that_fails_is_told_as_one_that_fails_in_the_frame()
+    {
+        var disk = new UnpluggedStorage { WritesFail = true };
+        Storage.Current = disk;
+        DB.Reset();
+        DB.Load();
+        DB.WritesBehind = true;
+        Log.Received += Logged.Add;
+        Scene.Reset();
+
+        SaveInAStep(5);
+        DB.WaitForWrites();
+        Assert.Equal((true, 1), (DB.IsFailing, DB.FailingSpell));
+        Assert.Single(Logged, entry => entry.Text.Contains("Saving fails"));
+
+        disk.WritesFail = false;
+        SaveInAStep(6);
+        DB.WaitForWrites();
+        Assert.False(DB.IsFailing);
+        Restart();
+        Assert.Equal(6, M_Q_Option.Only.f_tili);
+    }
+
+    private List<LogEntry> Logged { get; } = [];
+
+    private static void SaveInAStep(int tili)
+    {
+        var saved = false;
+        var asker = Scene.Ui.Add(
+            new Element().Animated(
+                (_, _) =>
+                {
+                    if (saved)
+                        return;
+                    saved = true;
+                    M_Q_Option.Only.f_tili = tili;
+                    DB.Save();
+                }
+            )
+        );
+        Scene.Step(Time.FixedDelta);
+        asker.Destroy();
+    }
+
+    /// <summary>A disk whose writes wait until it is let go.</summary>
+    private sealed class StalledStorage(MemoryStorage inner) : ForwardingStorage(inner)
+    {
+        public StalledStorage()
+            : this(new MemoryStorage()) { }
+
+        public MemoryStorage Inner => inner;
+        public ManualResetEventSlim Entered { get; } = new();
+        public ManualResetEventSlim Gate { get; } = new();
+        public int Writes { get; private set; }
+
+        public override void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            Entered.Set();
+            Gate.Wait(TimeSpan.FromSeconds(5));
+            Writes++;
+            base.Write(name, bytes);
+        }
+    }
+
     private sealed class Listener : IActivity
     {
         public List<(string Method, int SavesBefore)> Calls { get; } = [];
