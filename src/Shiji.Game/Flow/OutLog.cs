@@ -71,8 +71,14 @@ public sealed class OutLog : View
     protected override void Update()
     {
         while (mWriteTxt.TryDequeue(out var line))
-            if (!TryStorage(() => Storage.Current.AppendLine(outpath, line)))
-                Console.Error.WriteLine(line);
+            Write(line);
+    }
+
+    // Apart from the loop, whose every frame would otherwise make the closure, lines or none.
+    private static void Write(string line)
+    {
+        if (!TryStorage(() => Storage.Current.AppendLine(outpath, line)))
+            Console.Error.WriteLine(line);
     }
 
     protected override void OnGui(GuiEvent gui)
