@@ -26,7 +26,7 @@ public static class DB
     /// <summary>The newest state handed to the writer and not yet taken up by it.</summary>
     private static ArraySegment<byte>? queued;
 
-    /// <summary>Buffers that the writer is done with, so that saving makes no garbage.</summary>
+    /// <summary>Buffers that the writer is done with, so that a save leaves no large garbage.</summary>
     private static readonly Stack<byte[]> spareBuffers = new();
 
     private static Task writing = Task.CompletedTask;
@@ -120,9 +120,11 @@ public static class DB
     /// </summary>
     public static void WriteDueSave()
     {
+        // A save made now waits for the writer first.
         if (saveDue)
             WriteNow();
-        WaitForWrites();
+        else
+            WaitForWrites();
     }
 
     /// <summary>Returns once every save handed to the writer is on the disk or has failed: before the program ends.</summary>
