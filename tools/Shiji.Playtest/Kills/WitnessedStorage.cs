@@ -1,9 +1,8 @@
 namespace Shiji.Playtest;
 
-/// <summary>A data folder that tells when the game begins to write its save, and when it has.</summary>
+/// <summary>A data folder that tells when a save has been written, and when one is read or replaced by a download.</summary>
 public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
 {
-    public event Action? Saving;
     public event Action? Saved;
 
     /// <summary>A save is read. The argument says whether it is an older one: the backup or a download.</summary>
@@ -33,8 +32,6 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
         var isSave = name == SaveName || name == SaveName + ".tmp";
         if (isSave && installing)
             Installing?.Invoke();
-        else if (isSave)
-            Saving?.Invoke();
         base.Write(name, bytes);
         if (name == SaveName)
             Finish();

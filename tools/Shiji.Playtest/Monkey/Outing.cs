@@ -11,12 +11,16 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
         var game = new Driver(seed, storage);
         var monkey = new Monkey(game, seed);
         string? found = null;
+        var checker = new SaveChecker(storage);
         try
         {
             StartingSaves.Begin(game, seed);
-            CheckEverySave(storage);
+            SaveWriter.HandedOver += checker.HandedOver;
             plant?.Invoke(game);
             monkey.Play(taps);
+            DB.WaitForWrites();
+            checker.CheckWritten();
+            game.Step();
         }
         catch (PlayFault fault)
         {
@@ -24,21 +28,49 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
             if (picture != null)
                 game.Screenshot(picture);
         }
+        finally
+        {
+            SaveWriter.HandedOver -= checker.HandedOver;
+        }
         Log.Reset();
         return new(seed, monkey.Taps, found, [.. monkey.WindowsSeen], [.. monkey.PagesSeen]);
     }
 
-    private static void CheckEverySave(WitnessedStorage storage)
+    /// <summary>
+    /// Audits each save as it is handed over, on the main thread, and reads it back from the disk once it is written:
+    /// by then the game has handed over the next, or loads.
+    /// </summary>
+    private sealed class SaveChecker
     {
-        var audit = new Audit();
-        storage.Loading += audit.Resume;
-        storage.Installing += () => audit.Resume(fromOlder: true);
-        storage.Saved += () =>
+        private readonly Audit audit = new();
+        private readonly WitnessedStorage storage;
+        private bool written;
+
+        public SaveChecker(WitnessedStorage storage)
         {
+            this.storage = storage;
+            storage.Loading += fromOlder =>
+            {
+                CheckWritten();
+                audit.Resume(fromOlder);
+            };
+            storage.Installing += () => audit.Resume(fromOlder: true);
+        }
+
+        public void HandedOver()
+        {
+            CheckWritten();
+            written = true;
             // Logged and not thrown, so that the game's own handlers cannot swallow it.
-            Log.Guard(() => DB.Database.Decode(storage.ReadSave()));
             if (audit.Enter(Ledger.Now()) is { } fault)
                 Log.Error(fault);
-        };
+        }
+
+        public void CheckWritten()
+        {
+            if (written && storage.Exists(DB.ToKeyString(DB.savepath)))
+                Log.Guard(() => DB.Database.Decode(storage.ReadSave()));
+            written = false;
+        }
     }
 }
