@@ -14,7 +14,8 @@ public sealed class KillVerb : IVerb
                 folder,
                 seed,
                 arguments.Number("--life", 0),
-                arguments.Number("--stall-at", 0) is > 0 and var at ? new(at, arguments.Number("--stall-ms", 0)) : null
+                arguments.Number("--stall-at", 0) is > 0 and var at ? new(at, arguments.Number("--stall-ms", 0)) : null,
+                arguments.Number("--in-hub", 0) == 1
             );
 
         var games = Enumerable

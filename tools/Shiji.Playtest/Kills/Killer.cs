@@ -57,19 +57,20 @@ public sealed class Killer(int seed) : IDisposable
         Live(
             saves: random.Next(4) == 0 ? random.Next(1, 4) : random.Next(1, 120),
             random.NextDouble() * (atSave ? 1 : 40),
-            stall
+            stall,
+            inHub: random.Next(3) == 0
         );
         Kills++;
         KillsMidSave += underWay == null ? 0 : 1;
     }
 
     /// <summary>Starts the game only to see what the last kill left.</summary>
-    public void LookAgain() => Live(saves: 0, milliseconds: 0, stall: null);
+    public void LookAgain() => Live(saves: 0, milliseconds: 0, stall: null, inHub: false);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
     /// <summary>Kills so many milliseconds after that many saves were begun, or as soon as a run is paid and not yet closed.</summary>
-    private void Live(int saves, double milliseconds, Stall? stall)
+    private void Live(int saves, double milliseconds, Stall? stall, bool inHub)
     {
         using var process = Workers.Start([
             "kill",
@@ -79,6 +80,8 @@ public sealed class Killer(int seed) : IDisposable
             $"{seed}",
             "--life",
             $"{Kills}",
+            "--in-hub",
+            inHub ? "1" : "0",
             .. stall == null ? [] : (string[])["--stall-at", $"{stall.At}", "--stall-ms", $"{stall.Milliseconds}"],
         ]);
         using var hung = new Timer(_ => process.Kill(), null, LongestLife, Timeout.InfiniteTimeSpan);
@@ -164,10 +167,13 @@ public sealed class Killer(int seed) : IDisposable
                 audit.Resume(fromOlder: true);
                 handed.Clear();
                 break;
+            case Moment.Saved when underWay == null:
+                Lose("A save was written that was never handed over, or after another that was still in flight.");
+                break;
             case Moment.Saved:
                 Saves++;
-                held = underWay!.Rows;
-                Accept(underWay!);
+                held = underWay.Rows;
+                Accept(underWay);
                 break;
             case Moment.Loaded when saved != null || statement.Rows == underWay?.Rows:
                 if (statement.Rows != saved?.Rows && statement.Rows != underWay?.Rows)

@@ -6,6 +6,9 @@ public static class Victim
     /// <summary>A download goes back to an older game on purpose.</summary>
     private static readonly string[] Shunned = ["云存档"];
 
+    /// <summary>What keeps a life in the hub, where runs would take up most of its saves.</summary>
+    private static readonly string[] RunEntries = ["挑战"];
+
     public enum Moment
     {
         Loaded,
@@ -39,7 +42,8 @@ public static class Victim
     /// <summary>Ends only with a fault, or when nobody is left to kill it.</summary>
     /// <param name="life">How often this game was killed before.</param>
     /// <param name="stall">The disk, slow once in this life; none for a sound one.</param>
-    public static void Play(string folder, int seed, int life, Stall? stall)
+    /// <param name="inHub">Whether the life enters no run, so that its saves are those of the hub's windows.</param>
+    public static void Play(string folder, int seed, int life, Stall? stall, bool inHub)
     {
         new Thread(EndWithKiller) { IsBackground = true }.Start();
         using var onlyCopy = InstanceLock.TryAcquire(folder) ?? throw new PlayFault("A dead process holds the folder.");
@@ -61,7 +65,11 @@ public static class Victim
         Tell(new(Moment.Loaded, Fingerprint.Now(), Ledger.Now(), Behind: DB.WritesBehind));
         if (!DB.HasSave())
             StartingSaves.Begin(game, seed);
-        var monkey = new Monkey(game, seed * 1000 + life) { Upsets = false, Shuns = Shunned };
+        var monkey = new Monkey(game, seed * 1000 + life)
+        {
+            Upsets = false,
+            Shuns = inHub ? [.. Shunned, .. RunEntries] : Shunned,
+        };
         TellWhenSettled(game, monkey);
         monkey.Play(int.MaxValue);
     }
