@@ -24,6 +24,9 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
         return base.Read(name);
     }
 
+    /// <summary>The bytes of the last save that the game wrote, as it wrote them, whatever befell the file since.</summary>
+    public byte[]? LastWritten { get; private set; }
+
     /// <summary>The newest save, unwitnessed.</summary>
     public byte[] ReadSave() => base.Read(SaveName);
 
@@ -32,6 +35,8 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
         var isSave = name == SaveName || name == SaveName + ".tmp";
         if (isSave && installing)
             Installing?.Invoke();
+        else if (isSave)
+            LastWritten = bytes.ToArray();
         base.Write(name, bytes);
         if (name == SaveName)
             Finish();

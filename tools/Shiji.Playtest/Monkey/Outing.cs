@@ -1,7 +1,8 @@
 namespace Shiji.Playtest;
 
 /// <summary>One game played by a monkey from its start. The same seed and taps play the same game.</summary>
-public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows, string[] Pages)
+/// <param name="Behind">Whether its saves were written behind the frames, as in the window.</param>
+public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows, string[] Pages, bool Behind)
 {
     /// <param name="plant">Does harm to the game once it has begun, to prove that the harm is found.</param>
     /// <param name="picture">Where to save the screen that a fault leaves.</param>
@@ -33,12 +34,12 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
             SaveWriter.HandedOver -= checker.HandedOver;
         }
         Log.Reset();
-        return new(seed, monkey.Taps, found, [.. monkey.WindowsSeen], [.. monkey.PagesSeen]);
+        return new(seed, monkey.Taps, found, [.. monkey.WindowsSeen], [.. monkey.PagesSeen], DB.WritesBehind);
     }
 
     /// <summary>
-    /// Audits each save as it is handed over, on the main thread, and reads it back from the disk once it is written:
-    /// by then the game has handed over the next, or loads.
+    /// Audits each save as it is handed over, on the main thread, and decodes what was written once it is done: by
+    /// then the game hands over the next, or loads.
     /// </summary>
     private sealed class SaveChecker
     {
@@ -55,12 +56,13 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
                 audit.Resume(fromOlder);
             };
             storage.Installing += () => audit.Resume(fromOlder: true);
+            // On the writer's thread, perhaps: what it wrote is read on the main thread.
+            storage.Saved += () => Volatile.Write(ref written, true);
         }
 
         public void HandedOver()
         {
             CheckWritten();
-            written = true;
             // Logged and not thrown, so that the game's own handlers cannot swallow it.
             if (audit.Enter(Ledger.Now()) is { } fault)
                 Log.Error(fault);
@@ -68,9 +70,9 @@ public sealed record Outing(int Seed, int Taps, string? Fault, string[] Windows,
 
         public void CheckWritten()
         {
-            if (written && storage.Exists(DB.ToKeyString(DB.savepath)))
-                Log.Guard(() => DB.Database.Decode(storage.ReadSave()));
-            written = false;
+            if (Volatile.Read(ref written) && storage.LastWritten is { } bytes)
+                Log.Guard(() => DB.Database.Decode(bytes));
+            Volatile.Write(ref written, false);
         }
     }
 }
