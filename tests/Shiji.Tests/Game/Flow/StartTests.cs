@@ -196,4 +196,35 @@ public sealed class StartTests
         game.Step();
         Assert.False(console.Back.Active);
     }
+
+    [Fact]
+    public void A_line_the_log_file_will_not_take_waits_for_it_and_meanwhile_goes_once_to_the_error_stream()
+    {
+        var disk = new UnpluggedStorage();
+        using var game = new Driver(storage: disk).EnterHub();
+        var (errors, before) = (new StringWriter(), Console.Error);
+        Console.SetError(errors);
+        try
+        {
+            disk.WritesFail = true;
+            Log.Message("kept line 1");
+            game.Step(3);
+            Log.Message("kept line 2");
+            game.Step(3);
+            disk.WritesFail = false;
+            Log.Message("kept line 3");
+            game.Step();
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var lines = disk.ReadText(OutLog.outpath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["kept line 1", "kept line 2", "kept line 3"], lines[^3..]);
+        Assert.Equal(
+            ["kept line 1", "kept line 2"],
+            errors.ToString().Split('\n').Select(line => line.Trim()).Where(line => line.StartsWith("kept line"))
+        );
+    }
 }
