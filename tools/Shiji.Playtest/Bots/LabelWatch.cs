@@ -1,0 +1,181 @@
+namespace Shiji.Playtest;
+
+/// <summary>
+/// Counts, in every frame in which the floor waits for the player, the numbers that he could misread: from where the
+/// frame draws them, not from where the floor meant to put them.
+/// </summary>
+public sealed class LabelWatch
+{
+    /// <summary>The interface's own pixels, so that a label's height is its size in art.</summary>
+    private const float Width = 1080;
+
+    /// <summary>Two numbers nearer than this share of the taller's height read as one.</summary>
+    private const float LeastGap = 0.25f;
+
+    private const int MostTold = 40;
+
+    private readonly List<DrawnPiece> pieces = [];
+    private readonly Dictionary<Node, Rect> labels = [];
+    private readonly List<Rect> hud = [];
+    private readonly List<Rect> hero = [];
+    private readonly List<Rect> arrow = [];
+    private Rect? portal;
+    private int told;
+
+    public int Frames { get; private set; }
+
+    /// <summary>Pairs of labels that overlap or come too close.</summary>
+    public int Crowded { get; private set; }
+
+    /// <summary>Labels cut by the view's edge or lying under the HUD.</summary>
+    public int Cut { get; private set; }
+
+    /// <summary>Monsters' labels, and the portal, with the hero, the edge arrow or the HUD over them.</summary>
+    public int Covered { get; private set; }
+
+    /// <summary>What the last frame found, for a message.</summary>
+    public List<string> Found { get; } = [];
+
+    public static bool IsWaiting(Driver game) =>
+        game.TopWindow == null
+        && Driver.Tutor.Page == null
+        && Bot.Floor is { player: { canMove: true, isMoving: false } hero }
+        && !hero.zhujue.f_is_dead;
+
+    public void Watch(Driver game) => game.Stepped += () => Look(game);
+
+    /// <summary>Looks at the present frame whether or not the floor waits.</summary>
+    public void Look()
+    {
+        Frames++;
+        Found.Clear();
+        Gather(Bot.Floor!);
+        var frame = new Rect(
+            Scene.CanvasSize * Width / Scene.CanvasSize.X / 2,
+            Scene.CanvasSize * Width / Scene.CanvasSize.X
+        );
+        var all = labels.ToList();
+        for (var i = 0; i < all.Count; i++)
+        {
+            var (node, area) = all[i];
+            for (var j = i + 1; j < all.Count; j++)
+            {
+                if (TooClose(area, all[j].Value))
+                    Note(() => Crowded++, $"{Describe(node)} and {Describe(all[j].Key)} run together");
+            }
+            if (!frame.Encloses(area))
+                Note(() => Cut++, $"{Describe(node)} is cut by the view's edge");
+            else if (hud.Exists(area.Overlaps))
+                Note(() => Cut++, $"{Describe(node)} lies under the HUD");
+            if (node.GetInParents<Monster>() != null && Cover(area, includingHero: false) is { } cover)
+                Note(() => Covered++, $"{Describe(node)} is covered by {cover}");
+        }
+        if (portal is { } gate && Cover(gate, includingHero: true) is { } over)
+            Note(() => Covered++, $"the portal {gate} is covered by {over}");
+    }
+
+    private void Look(Driver game)
+    {
+        if (!IsWaiting(game))
+            return;
+        Look();
+        // The first few, for the log: a count alone does not say where to look.
+        foreach (var what in Found.Take(Math.Max(0, MostTold - told)))
+            Console.Error.WriteLine($"labels: on {Bot.Floor!.stagename} {what}");
+        told += Found.Count;
+    }
+
+    private void Note(Action count, string what)
+    {
+        count();
+        Found.Add(what);
+    }
+
+    private string? Cover(Rect area, bool includingHero) =>
+        hud.Exists(area.Overlaps) ? "the HUD"
+        : arrow.Exists(area.Overlaps) ? "the edge arrow"
+        : hero.Exists(area.Overlaps) ? "the hero"
+        : includingHero && labels.Any(label => label.Key.GetInParents<Player>() != null && label.Value.Overlaps(area))
+            ? "the hero's label"
+        : null;
+
+    private static bool TooClose(Rect a, Rect b)
+    {
+        var least = LeastGap * MathF.Max(a.Size.Y, b.Size.Y);
+        var gap = Vector2.Max(a.Min - b.Max, b.Min - a.Max);
+        return gap.X < least && gap.Y < least;
+    }
+
+    private string Describe(Node plate) =>
+        $"{OwnerOf(plate)}'s \"{string.Join(" ", plate.GetAll<Label>().Select(label => label.Text))}\" {labels[plate]}";
+
+    private static string OwnerOf(Node plate) =>
+        plate.GetInParents<Actor>() switch
+        {
+            Monster monster => monster.type.ToString(),
+            Player => "the hero",
+            var other => other?.GetType().Name ?? "?",
+        };
+
+    private void Gather(Stage stage)
+    {
+        pieces.Clear();
+        labels.Clear();
+        hud.Clear();
+        hero.Clear();
+        arrow.Clear();
+        portal = null;
+        Scene.Survey(Width, pieces);
+        var edgeArrow = Driver.Hud.arrow.arrowRect;
+        foreach (var (node, area) in pieces)
+        {
+            if (area.Size.X <= 0 || area.Size.Y <= 0)
+                continue;
+            if (PlateOf(node) is { } plate)
+                labels[plate] = labels.TryGetValue(plate, out var before) ? Union(before, area) : area;
+            else if (IsUnder(node, edgeArrow))
+                arrow.Add(area);
+            else if (IsInHud(node))
+                hud.Add(area);
+            else if (IsUnder(node, stage.player.Node))
+                hero.Add(area);
+            else if (node.GetInParents<ChuKou>() != null)
+                portal = portal is { } before ? Union(before, area) : area;
+        }
+    }
+
+    private static Node? PlateOf(Node node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at.Get<Plate>() != null)
+                return at;
+        }
+        return null;
+    }
+
+    private static bool IsUnder(Node node, Node above)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at == above)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The HUD's panels: what hides the floor from a tap.</summary>
+    private static bool IsInHud(Node node)
+    {
+        if (!IsUnder(node, Driver.Hud.Node))
+            return false;
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at is Element { Solid: true })
+                return true;
+        }
+        return false;
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
