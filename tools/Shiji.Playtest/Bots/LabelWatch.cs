@@ -15,12 +15,13 @@ public sealed class LabelWatch
     private const int MostTold = 40;
 
     private readonly List<DrawnPiece> pieces = [];
-    private readonly Dictionary<Node, Rect> labels = [];
-    private readonly List<Rect> hud = [];
-    private readonly List<Rect> hero = [];
-    private readonly List<Rect> arrow = [];
-    private Rect? portal;
+    private readonly Dictionary<Node, Drawn> labels = [];
+    private readonly List<Drawn> hud = [];
+    private readonly List<Drawn> hero = [];
+    private readonly List<Drawn> arrow = [];
+    private Drawn? portal;
     private int told;
+    private int waited;
 
     public int Frames { get; private set; }
 
@@ -57,31 +58,38 @@ public sealed class LabelWatch
         var all = labels.ToList();
         for (var i = 0; i < all.Count; i++)
         {
-            var (node, area) = all[i];
+            var (node, drawn) = all[i];
+            var area = drawn.Area;
             for (var j = i + 1; j < all.Count; j++)
             {
-                if (TooClose(area, all[j].Value))
+                if (TooClose(area, all[j].Value.Area))
                     Note(() => Crowded++, $"{Describe(node)} and {Describe(all[j].Key)} run together");
             }
             if (!frame.Encloses(area))
                 Note(() => Cut++, $"{Describe(node)} is cut by the view's edge");
-            else if (hud.Exists(area.Overlaps))
+            else if (hud.Exists(panel => panel.Area.Overlaps(area)))
                 Note(() => Cut++, $"{Describe(node)} lies under the HUD");
-            if (node.GetInParents<Monster>() != null && Cover(area, includingHero: false) is { } cover)
+            if (node.GetInParents<Monster>() != null && Cover(drawn, includingHero: false) is { } cover)
                 Note(() => Covered++, $"{Describe(node)} is covered by {cover}");
         }
         if (portal is { } gate && Cover(gate, includingHero: true) is { } over)
-            Note(() => Covered++, $"the portal {gate} is covered by {over}");
+            Note(() => Covered++, $"the portal {gate.Area} is covered by {over}");
     }
 
     private void Look(Driver game)
     {
         if (!IsWaiting(game))
+        {
+            waited = 0;
             return;
+        }
+        waited++;
         Look();
         // The first few, for the log: a count alone does not say where to look.
         foreach (var what in Found.Take(Math.Max(0, MostTold - told)))
-            Console.Error.WriteLine($"labels: on {Bot.Floor!.stagename} {what}");
+            Console.Error.WriteLine(
+                $"labels: on {Bot.Floor!.stagename} after {waited} {what} DEBUG {string.Join(";", Bot.Floor.player.Canvas.Children.OfType<Element>().Select(e => $"{e.Position} {e.Get<Plate>()?.Home} {e.Alpha}"))} hero {Bot.Floor.player.Position} {Bot.Floor.player.Node.Scale} {Time.Frame}"
+            );
         told += Found.Count;
     }
 
@@ -91,11 +99,13 @@ public sealed class LabelWatch
         Found.Add(what);
     }
 
-    private string? Cover(Rect area, bool includingHero) =>
-        hud.Exists(area.Overlaps) ? "the HUD"
-        : arrow.Exists(area.Overlaps) ? "the edge arrow"
-        : hero.Exists(area.Overlaps) ? "the hero"
-        : includingHero && labels.Any(label => label.Key.GetInParents<Player>() != null && label.Value.Overlaps(area))
+    /// <summary>What is drawn over it, if anything.</summary>
+    private string? Cover(Drawn below, bool includingHero) =>
+        hud.Exists(below.IsCoveredBy) ? "the HUD"
+        : arrow.Exists(below.IsCoveredBy) ? "the edge arrow"
+        : hero.Exists(below.IsCoveredBy) ? "the hero"
+        : includingHero
+        && labels.Any(label => label.Key.GetInParents<Player>() != null && below.IsCoveredBy(label.Value))
             ? "the hero's label"
         : null;
 
@@ -107,7 +117,7 @@ public sealed class LabelWatch
     }
 
     private string Describe(Node plate) =>
-        $"{OwnerOf(plate)}'s \"{string.Join(" ", plate.GetAll<Label>().Select(label => label.Text))}\" {labels[plate]}";
+        $"{OwnerOf(plate)}'s \"{string.Join(" ", plate.GetAll<Label>().Select(label => label.Text))}\" {labels[plate].Area}";
 
     private static string OwnerOf(Node plate) =>
         plate.GetInParents<Actor>() switch
@@ -127,20 +137,22 @@ public sealed class LabelWatch
         portal = null;
         Scene.Survey(Width, pieces);
         var edgeArrow = Driver.Hud.arrow.arrowRect;
-        foreach (var (node, area) in pieces)
+        for (var order = 0; order < pieces.Count; order++)
         {
+            var (node, area) = pieces[order];
             if (area.Size.X <= 0 || area.Size.Y <= 0)
                 continue;
+            var drawn = new Drawn(area, order, order);
             if (PlateOf(node) is { } plate)
-                labels[plate] = labels.TryGetValue(plate, out var before) ? Union(before, area) : area;
+                labels[plate] = labels.TryGetValue(plate, out var before) ? before.With(drawn) : drawn;
             else if (IsUnder(node, edgeArrow))
-                arrow.Add(area);
+                arrow.Add(drawn);
             else if (IsInHud(node))
-                hud.Add(area);
+                hud.Add(drawn);
             else if (IsUnder(node, stage.player.Node))
-                hero.Add(area);
+                hero.Add(drawn);
             else if (node.GetInParents<ChuKou>() != null)
-                portal = portal is { } before ? Union(before, area) : area;
+                portal = portal is { } before ? before.With(drawn) : drawn;
         }
     }
 
@@ -177,5 +189,16 @@ public sealed class LabelWatch
         return false;
     }
 
-    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    /// <summary>Where something is drawn, and when in the frame: what comes later lies over it.</summary>
+    private readonly record struct Drawn(Rect Area, int First, int Last)
+    {
+        public Drawn With(Drawn more) =>
+            new(
+                Rect.Between(Vector2.Min(Area.Min, more.Area.Min), Vector2.Max(Area.Max, more.Area.Max)),
+                Math.Min(First, more.First),
+                Math.Max(Last, more.Last)
+            );
+
+        public bool IsCoveredBy(Drawn cover) => cover.Last > First && cover.Area.Overlaps(Area);
+    }
 }

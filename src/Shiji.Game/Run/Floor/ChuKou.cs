@@ -22,7 +22,7 @@ public sealed class ChuKou : BaoXiang
     internal static Node Build() =>
         new ChuKou()
             .Assemble(
-                new Figure("Figures/ChuKou/ChuKou"),
+                new Figure("Figures/ChuKou/ChuKou") { Layer = WorldLayer.Portal },
                 new Node(),
                 Tag,
                 Rect.Between(new(-0.6f, -0.3f), new(0.6f, 1.4f)),

@@ -1,9 +1,9 @@
 namespace Shiji.Game;
 
 /// <summary>
-/// Keeps the numbers on a floor whole and clear of each other. A map leaves room for the monsters where they belong;
-/// the labels of the hero, and of monsters that have left their places or met the edge arrow, slide aside when they must.
-/// A monster at the edge of the view shows its numbers whole or not at all: half a number would be a wrong one.
+/// Keeps the numbers on a floor whole and clear of each other, of the HUD, the edge arrow and the portal. A label
+/// stays where it belongs while that is free; the hero's, and any that would run into one placed before it, slide
+/// aside. A number shows whole or not at all: half a number would be a wrong one.
 /// </summary>
 public sealed class LabelSpacer(Stage stage) : Component
 {
@@ -11,8 +11,14 @@ public sealed class LabelSpacer(Stage stage) : Component
     private const float Glide = 24;
     private const float FadeSeconds = 0.12f;
 
-    /// <summary>Two numbers nearer than this, side by side, would read as one.</summary>
-    private static readonly Vector2 Gap = new(0.2f, 0);
+    /// <summary>Two numbers nearer than this share of the taller one's height would read as one.</summary>
+    private const float Gap = 0.35f;
+
+    /// <summary>How far from the view's edges and the HUD a label keeps.</summary>
+    private const float Margin = 0.04f;
+
+    /// <summary>What the portal's figure covers around its foot.</summary>
+    private static readonly Rect Gate = Rect.Between(new(-0.65f, -0.35f), new(0.65f, 1.45f));
 
     /// <summary>How much of a monster must show below the HUD for its numbers to be drawn on it.</summary>
     private const float LeastShown = 0.3f;
@@ -28,8 +34,8 @@ public sealed class LabelSpacer(Stage stage) : Component
     /// <summary>Where a label may go, nearest first: sideways or away from its figure, never over it.</summary>
     private static readonly Vector2[] Shifts =
     [
-        .. from x in Enumerable.Range(-9, 19)
-        from y in Enumerable.Range(0, 9)
+        .. from x in Enumerable.Range(-12, 25)
+        from y in Enumerable.Range(0, 11)
         let shift = new Vector2(x, y) * Step
         orderby shift.LengthSquared(), -y
         select shift,
@@ -38,19 +44,23 @@ public sealed class LabelSpacer(Stage stage) : Component
     private readonly List<Rect> taken = [];
     private readonly List<Rect> bodies = [];
     private Rect view;
+    private Rect clear;
     private float hudEdge;
     private Rect? arrow;
 
     protected override void LateUpdate()
     {
-        // Open below: a number is seen long before its monster, and fades where the HUD may cover it.
+        // Open below: a number is seen long before its monster, and shows once it is clear of the HUD.
         view = new Insets(0, FloorCamera.HudTop, 0, -FloorCamera.Size).Inside(Scene.Camera.View);
-        hudEdge = FloorCamera.ClearView(Scene.Camera.Position).Min.Y;
+        clear = stage.ui.ClearOfPanels().Grown(-Margin);
+        hudEdge = clear.Min.Y;
         arrow = stage.ui.arrow.CoveredGround;
         taken.Clear();
         bodies.Clear();
         if (arrow is { } covered)
             taken.Add(covered);
+        if (stage.node_baoxiang.Find("ChuKou") is { ActiveInScene: true } portal)
+            taken.Add(new Rect(portal.WorldPosition + Gate.Center, Gate.Size));
         PlaceMonsters(displaced: false);
         PlaceMonsters(displaced: true);
         Place(stage.player.Canvas, shown: true, yields: true);
@@ -61,7 +71,8 @@ public sealed class LabelSpacer(Stage stage) : Component
         var nodes = stage.node_enemy.Children;
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i].Get<Monster>() is not { is_dead: false } monster || monster.has_move != displaced)
+            // A dying monster's numbers are shown until it is gone, and keep their room.
+            if (nodes[i].Get<Monster>() is not { } monster || monster.has_move != displaced)
                 continue;
             var shown = view.Contains(monster.Position + new Vector2(0, LeastShown));
             Place(monster.Canvas, shown, yields: displaced);
@@ -78,20 +89,25 @@ public sealed class LabelSpacer(Stage stage) : Component
             if (canvas.Children[i] is not Element { Active: true } element || element.Get<Plate>() is not { } plate)
                 continue;
             var legible = shown && (canvas == stage.player.Canvas || origin.Y + plate.Home.Y * scale > hudEdge);
-            element.Alpha = Math.Clamp(element.Alpha + (legible ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
+            // It fades in, but goes at once: a fading number would stand half under the HUD or the edge.
+            element.Alpha = legible ? MathF.Min(1, element.Alpha + Time.Delta / FadeSeconds) : 0;
             if (!legible)
                 continue;
-            var size = plate.Ink * scale;
-            var place = Vector2.Clamp(origin + plate.Home * scale, view.Min + size / 2, view.Max - size / 2);
+            // A number that pops, as the hero's does after a kill, needs the room that it takes while it is large.
+            var size = plate.Ink * scale * Vector2.Max(Vector2.One, Vector2.Abs(element.Scale));
+            var place = Inside(origin + plate.Home * scale, size);
             var area = new Rect(place, size);
-            if (yields || arrow?.Overlaps(area) == true)
+            if (yields || !IsFree(area))
                 place += FreeShift(area, origin + element.Position * scale - place, MathF.Sign(plate.Home.Y));
-            taken.Add(new Rect(place, size + Gap));
-            element.Position = Vector2.Lerp(
-                element.Position,
-                (place - origin) / scale,
-                MathF.Min(1, Glide * Time.Delta)
+            // It glides to its place, unless on the way it would run into another.
+            var glided = Inside(
+                Vector2.Lerp(origin + element.Position * scale, place, MathF.Min(1, Glide * Time.Delta)),
+                size
             );
+            if (!IsFree(new Rect(glided, size)))
+                glided = place;
+            taken.Add(new Rect(glided, size));
+            element.Position = (glided - origin) / scale;
         }
     }
 
@@ -116,7 +132,7 @@ public sealed class LabelSpacer(Stage stage) : Component
             if (!IsFree(area))
             {
                 var crowded = cost + CrowdCost * ShareOverNumbers(area);
-                if (bestCost == float.MaxValue && crowded < fallbackCost && view.Grown(Step / 2).Encloses(area))
+                if (bestCost == float.MaxValue && crowded < fallbackCost && clear.Encloses(area))
                     (fallback, fallbackCost) = (shift, crowded);
                 continue;
             }
@@ -133,7 +149,8 @@ public sealed class LabelSpacer(Stage stage) : Component
         var share = 0f;
         foreach (var other in taken)
         {
-            var common = Vector2.Max(Vector2.Zero, Vector2.Min(area.Max, other.Max) - Vector2.Max(area.Min, other.Min));
+            var kept = Kept(other, area);
+            var common = Vector2.Max(Vector2.Zero, Vector2.Min(area.Max, kept.Max) - Vector2.Max(area.Min, kept.Min));
             share += common.X * common.Y / (area.Size.X * area.Size.Y);
         }
         return share;
@@ -143,11 +160,18 @@ public sealed class LabelSpacer(Stage stage) : Component
     {
         foreach (var other in taken)
         {
-            if (other.Overlaps(area))
+            if (Kept(other, area).Overlaps(area))
                 return false;
         }
-        return view.Grown(Step / 2).Encloses(area);
+        return clear.Grown(0.001f).Encloses(area);
     }
+
+    /// <summary>What a label keeps free around it from another.</summary>
+    private static Rect Kept(Rect label, Rect other) => label.Grown(Gap * MathF.Max(label.Size.Y, other.Size.Y));
+
+    /// <summary>The nearest place for a label of that size that lies whole within the clear view.</summary>
+    private Vector2 Inside(Vector2 place, Vector2 size) =>
+        Vector2.Clamp(place, clear.Min + size / 2, Vector2.Max(clear.Min + size / 2, clear.Max - size / 2));
 
     /// <summary>1 for a label that lies across the whole width of one monster.</summary>
     private float ShareOverMonsters(Rect area)

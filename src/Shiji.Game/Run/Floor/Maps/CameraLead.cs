@@ -19,6 +19,14 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
     /// <summary>In units a second: a little more than the hero's fastest run.</summary>
     private const float PanSpeed = 8;
 
+    /// <summary>How far above its feet a monster's number, a boss's and the portal reach, with room to spare.</summary>
+    private const float MonsterTop = 1.3f,
+        BossTop = 2.2f,
+        PortalTop = 1.55f;
+
+    /// <summary>How much ground below the hero's feet must stay in sight.</summary>
+    private const float HeroFoot = 0.1f;
+
     private Clearing? ahead;
     private Vector2? walkEnd;
     private Vector2? aim;
@@ -35,10 +43,13 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
         Notice(stage.player, here);
         var room = ahead ?? here;
         var lean = room is null ? default : LeanOf(room);
-        var goal =
+        var goal = KeepingTopsClear(
             room is null || (ahead is null && lean == default)
                 ? camera.Frame(hero, wanted)
-                : FloorCamera.WithHero(hero, FloorCamera.Frame(room.Slot, wanted) + lean);
+                : FloorCamera.WithHero(hero, FloorCamera.Frame(room.Slot, wanted) + lean),
+            hero,
+            room
+        );
         var way = goal - (aim ?? goal);
         var step = PanSpeed * Time.Delta;
         aim = way.Length() <= step ? goal : aim + Vector2.Normalize(way) * step;
@@ -56,6 +67,36 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
         var fights = !hero.canMove && here != null && HasMonsters(here);
         if (fights || ahead == here || ahead?.Bounds.Contains(Map.Start) == true)
             ahead = null;
+    }
+
+    /// <summary>
+    /// Raises the view until the room's monsters, with their numbers, and a portal in sight stand below the top HUD,
+    /// as far as the hero's feet stay above the bottom one.
+    /// </summary>
+    private Vector2 KeepingTopsClear(Vector2 goal, Vector2 hero, Clearing? room)
+    {
+        var top = float.MinValue;
+        var nodes = stage.node_enemy.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Monster>() is { is_dead: false } monster && monster.room == room?.Number)
+                top = MathF.Max(top, monster.Position.Y + (monster.is_boss ? BossTop : MonsterTop));
+        }
+        var view = FloorCamera.ClearView(goal);
+        if (
+            stage.node_baoxiang.Find("ChuKou") is { ActiveInScene: true } portal
+            && portal.WorldPosition.X > view.Min.X - PortalTop
+            && portal.WorldPosition.X < view.Max.X + PortalTop
+            && portal.WorldPosition.Y > view.Min.Y
+            && portal.WorldPosition.Y < view.Max.Y + FloorCamera.HudTop
+        )
+            top = MathF.Max(top, portal.WorldPosition.Y + PortalTop);
+        if (top == float.MinValue)
+            return goal;
+        var panels = stage.ui.ClearOfPanels();
+        var least = top - (panels.Max.Y - Scene.Camera.Position.Y);
+        var most = hero.Y - HeroFoot - (panels.Min.Y - Scene.Camera.Position.Y);
+        return goal with { Y = MathF.Max(goal.Y, MathF.Min(least, most)) };
     }
 
     private Clearing? MakingFor(Vector2 hero, Clearing? here, Vector2 end)
