@@ -87,9 +87,7 @@ public sealed class LabelWatch
         Look();
         // The first few, for the log: a count alone does not say where to look.
         foreach (var what in Found.Take(Math.Max(0, MostTold - told)))
-            Console.Error.WriteLine(
-                $"labels: on {Bot.Floor!.stagename} after {waited} {what} DEBUG {string.Join(";", Bot.Floor.player.Canvas.Children.OfType<Element>().Select(e => $"{e.Position} {e.Get<Plate>()?.Home} {e.Alpha}"))} hero {Bot.Floor.player.Position} {Bot.Floor.player.Node.Scale} {Time.Frame}"
-            );
+            Console.Error.WriteLine($"labels: on {Bot.Floor!.stagename} after {waited} waiting frames: {what}");
         told += Found.Count;
     }
 

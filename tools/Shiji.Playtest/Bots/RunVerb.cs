@@ -29,10 +29,10 @@ public sealed class RunVerb : IVerb
         }
     }
 
-    // A run that is lost fairly is no fault of the game.
+    // A run that is lost fairly is no fault of the game; a number that cannot be read is.
     private static Outcome Result(bool won, int floors, int errors, LabelWatch labels) =>
         new(
-            errors == 0,
+            errors == 0 && labels is { Crowded: 0, Cut: 0, Covered: 0 },
             new
             {
                 won,

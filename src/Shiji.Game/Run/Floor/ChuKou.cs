@@ -5,6 +5,9 @@ public sealed class ChuKou : BaoXiang
 {
     public const string Template = "Prefabs/ChuKou/ChuKou";
 
+    /// <summary>What its figure covers around its foot.</summary>
+    public static readonly Rect Drawn = Rect.Between(new(-0.65f, -0.25f), new(0.65f, 1.1f));
+
     public override bool is_opened
     {
         get => false;

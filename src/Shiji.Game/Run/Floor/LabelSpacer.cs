@@ -17,9 +17,6 @@ public sealed class LabelSpacer(Stage stage) : Component
     /// <summary>How far from the view's edges and the HUD a label keeps.</summary>
     private const float Margin = 0.04f;
 
-    /// <summary>What the portal's figure covers around its foot.</summary>
-    private static readonly Rect Gate = Rect.Between(new(-0.65f, -0.35f), new(0.65f, 1.45f));
-
     /// <summary>How much of a monster must show below the HUD for its numbers to be drawn on it.</summary>
     private const float LeastShown = 0.3f;
 
@@ -43,6 +40,9 @@ public sealed class LabelSpacer(Stage stage) : Component
 
     private readonly List<Rect> taken = [];
     private readonly List<Rect> bodies = [];
+    private readonly List<(Element Label, Vector2 Position, float Alpha)> moves = [];
+    private Rect? gate;
+    private bool crammed;
     private Rect view;
     private Rect clear;
     private float hudEdge;
@@ -52,18 +52,55 @@ public sealed class LabelSpacer(Stage stage) : Component
     {
         // Open below: a number is seen long before its monster, and shows once it is clear of the HUD.
         view = new Insets(0, FloorCamera.HudTop, 0, -FloorCamera.Size).Inside(Scene.Camera.View);
-        clear = stage.ui.ClearOfPanels().Grown(-Margin);
+        var panels = stage.ui.ClearOfPanels();
+        clear = panels.Grown(-Margin);
         hudEdge = clear.Min.Y;
         arrow = stage.ui.arrow.CoveredGround;
+        gate = null;
+        if (stage.node_baoxiang.Find("ChuKou") is { ActiveInScene: true } portal)
+        {
+            gate = new Rect(portal.WorldPosition + ChuKou.Drawn.Center, ChuKou.Drawn.Size);
+            ShowWhole(portal, gate.Value, panels);
+        }
+        // The monsters' numbers stay over their heads and the hero's makes way; where it finds no room, as between
+        // a boss and the HUD, it goes first and theirs make way.
+        Lay(heroFirst: false);
+        if (crammed)
+            Lay(heroFirst: true);
+        foreach (var (label, position, alpha) in moves)
+            (label.Position, label.Alpha) = (position, alpha);
+    }
+
+    private void Lay(bool heroFirst)
+    {
         taken.Clear();
         bodies.Clear();
+        moves.Clear();
+        crammed = false;
         if (arrow is { } covered)
             taken.Add(covered);
-        if (stage.node_baoxiang.Find("ChuKou") is { ActiveInScene: true } portal)
-            taken.Add(new Rect(portal.WorldPosition + Gate.Center, Gate.Size));
+        if (gate is { } portal)
+            taken.Add(portal);
+        if (heroFirst)
+            Place(stage.player.Canvas, shown: true, yields: true);
         PlaceMonsters(displaced: false);
         PlaceMonsters(displaced: true);
-        Place(stage.player.Canvas, shown: true, yields: true);
+        if (!heroFirst)
+            Place(stage.player.Canvas, shown: true, yields: true);
+    }
+
+    /// <summary>The portal, too, shows whole or not at all: half of it under the HUD would be a gate that is not there.</summary>
+    private static void ShowWhole(Node portal, Rect gate, Rect panels)
+    {
+        var seen = Scene.Camera.View;
+        var underHud =
+            gate.Overlaps(Rect.Between(new(seen.Min.X, panels.Max.Y), seen.Max))
+            || gate.Overlaps(Rect.Between(seen.Min, new(seen.Max.X, panels.Min.Y)));
+        for (var i = 0; i < portal.Children.Count; i++)
+        {
+            if (portal.Children[i] is Figure figure)
+                figure.Alpha = underHud ? 0 : MathF.Min(1, figure.Alpha + Time.Delta / FadeSeconds);
+        }
     }
 
     private void PlaceMonsters(bool displaced)
@@ -90,15 +127,22 @@ public sealed class LabelSpacer(Stage stage) : Component
                 continue;
             var legible = shown && (canvas == stage.player.Canvas || origin.Y + plate.Home.Y * scale > hudEdge);
             // It fades in, but goes at once: a fading number would stand half under the HUD or the edge.
-            element.Alpha = legible ? MathF.Min(1, element.Alpha + Time.Delta / FadeSeconds) : 0;
+            var alpha = legible ? MathF.Min(1, element.Alpha + Time.Delta / FadeSeconds) : 0;
             if (!legible)
+            {
+                moves.Add((element, element.Position, alpha));
                 continue;
+            }
             // A number that pops, as the hero's does after a kill, needs the room that it takes while it is large.
             var size = plate.Ink * scale * Vector2.Max(Vector2.One, Vector2.Abs(element.Scale));
             var place = Inside(origin + plate.Home * scale, size);
             var area = new Rect(place, size);
             if (yields || !IsFree(area))
-                place += FreeShift(area, origin + element.Position * scale - place, MathF.Sign(plate.Home.Y));
+            {
+                var shift = FreeShift(area, origin + element.Position * scale - place, MathF.Sign(plate.Home.Y));
+                place += shift;
+                crammed |= canvas == stage.player.Canvas && !IsFree(area with { Center = place });
+            }
             // It glides to its place, unless on the way it would run into another.
             var glided = Inside(
                 Vector2.Lerp(origin + element.Position * scale, place, MathF.Min(1, Glide * Time.Delta)),
@@ -107,7 +151,7 @@ public sealed class LabelSpacer(Stage stage) : Component
             if (!IsFree(new Rect(glided, size)))
                 glided = place;
             taken.Add(new Rect(glided, size));
-            element.Position = (glided - origin) / scale;
+            moves.Add((element, (glided - origin) / scale, alpha));
         }
     }
 

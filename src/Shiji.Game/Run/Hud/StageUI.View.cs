@@ -36,9 +36,9 @@ public sealed partial class StageUI
     public Rect ClearOfPanels()
     {
         var (top, bottom) = (Scene.CanvasSize.Y / 2, -Scene.CanvasSize.Y / 2);
-        foreach (var panel in panels.Children)
+        for (var i = 0; i < panels.Children.Count; i++)
         {
-            if (panel is not Element { Active: true } element || Reach(element) is not { } area)
+            if (panels.Children[i] is not Element { Active: true } element || Reach(element) is not { } area)
                 continue;
             if (area.Center.Y > 0)
                 top = MathF.Min(top, area.Min.Y);
@@ -57,8 +57,9 @@ public sealed partial class StageUI
     {
         Rect? reach = null;
         var holds = false;
-        foreach (var child in element.Children)
+        for (var i = 0; i < element.Children.Count; i++)
         {
+            var child = element.Children[i];
             if (child is not { Active: true, Alpha: > 0 })
                 continue;
             holds = true;
