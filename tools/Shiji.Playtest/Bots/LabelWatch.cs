@@ -31,7 +31,7 @@ public sealed class LabelWatch
     /// <summary>Labels cut by the view's edge or lying under the HUD.</summary>
     public int Cut { get; private set; }
 
-    /// <summary>Monsters' labels, and the portal, with the hero, the edge arrow or the HUD over them.</summary>
+    /// <summary>Monsters' labels, and the portal, with the hero, an arrow (the edge's or the path's) or the HUD over them.</summary>
     public int Covered { get; private set; }
 
     /// <summary>What the last frame found, for a message.</summary>
@@ -100,7 +100,7 @@ public sealed class LabelWatch
     /// <summary>What is drawn over it, if anything.</summary>
     private string? Cover(Drawn below, bool includingHero) =>
         hud.Exists(below.IsCoveredBy) ? "the HUD"
-        : arrow.Exists(below.IsCoveredBy) ? "the edge arrow"
+        : arrow.Exists(below.IsCoveredBy) ? "an arrow"
         : hero.Exists(below.IsCoveredBy) ? "the hero"
         : includingHero
         && labels.Any(label => label.Key.GetInParents<Player>() != null && below.IsCoveredBy(label.Value))
@@ -143,7 +143,7 @@ public sealed class LabelWatch
             var drawn = new Drawn(area, order, order);
             if (PlateOf(node) is { } plate)
                 labels[plate] = labels.TryGetValue(plate, out var before) ? before.With(drawn) : drawn;
-            else if (IsUnder(node, edgeArrow))
+            else if (IsUnder(node, edgeArrow) || IsUnder(node, stage.line) || IsUnder(node, stage.point))
                 arrow.Add(drawn);
             else if (IsInHud(node))
                 hud.Add(drawn);
