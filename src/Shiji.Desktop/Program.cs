@@ -12,7 +12,8 @@ try
         "Shiji"
     );
     using var onlyCopy = InstanceLock.TryAcquire(dataFolder);
-    if (onlyCopy != null)
+    // A copy that does not hold the folder yet must not write there, and the runtime writes the profile by itself.
+    if (onlyCopy is { IsHeld: true })
     {
         // What the last play had to compile is compiled again at once on another core, and not in the middle of a floor.
         ProfileOptimization.SetProfileRoot(dataFolder);
