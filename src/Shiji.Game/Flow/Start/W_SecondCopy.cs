@@ -14,7 +14,7 @@ public sealed class W_SecondCopy : Window
         $"另一个窗口中的《{GameInfo.Title}》也使用了这份存档。为了不覆盖那边的进度，这个窗口从现在起不再保存。"
         + "请关闭这个窗口，回到那个窗口，或重新打开游戏。";
 
-    private Label text_reason = null!;
+    public Label text_reason = null!;
 
     /// <summary>Opens the window over everything once saves are refused to this copy. Called every frame.</summary>
     public static void Watch()

@@ -63,6 +63,38 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_copy_that_finds_another_copys_play_in_its_folder_says_so_writes_nothing_and_quits()
+    {
+        var folder = Directory.CreateTempSubdirectory("shiji");
+        try
+        {
+            // The folder could not be written when this copy started; then another copy played there and ended.
+            var lockPath = Path.Combine(folder.FullName, "instance.lock");
+            Directory.CreateDirectory(lockPath);
+            using var late = InstanceLock.TryAcquire(folder.FullName)!;
+            Directory.Delete(lockPath);
+            using (var other = InstanceLock.TryAcquire(folder.FullName))
+            using (new Driver(storage: new DiskStorage(folder.FullName, other)).EnterHub()) { }
+            Dictionary<string, byte[]> Files() =>
+                folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+            var theirs = Files();
+
+            using var game = new Driver(storage: new DiskStorage(folder.FullName, late)).EnterHub();
+            game.Step(2);
+
+            Assert.Equal(W_SecondCopy.LateReason, game.Find<W_SecondCopy>()!.text_reason.Text);
+            Assert.Null(game.Find<W_SaveFailing>());
+            game.Tap("知道了");
+            Assert.Equal(1, game.Quits);
+            Assert.Equal(theirs, Files());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void While_saves_fail_the_player_is_told_once_in_plain_words_until_one_works()
     {
         var disk = new UnpluggedStorage();
