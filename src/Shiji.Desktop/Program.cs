@@ -25,6 +25,7 @@ try
     // Opening the window is mostly waiting for the driver, so what the first frame needs is read meanwhile.
     var essentials = Preloader.LoadEssentials();
     using var window = new GameWindow();
+    using var endings = new SystemEndings(window.Close);
     Preloader.PaintTitle(window.CanvasPixels);
     using var sound = new SoundDevice();
 
