@@ -55,7 +55,8 @@ try
         Preloader.Start();
     loop.Run();
     DB.WaitForWrites();
-    return onlyCopy == null ? 1 : 0;
+    // A copy that was refused the folder, at its start or later, kept nothing of what was played in it.
+    return onlyCopy == null || DB.IsSecondCopy ? 1 : 0;
 }
 catch (StartFailure failure)
 {
