@@ -135,45 +135,30 @@ public sealed class SaveTests : DataFixture
     [InlineData(true)]
     public void A_copy_never_writes_over_a_save_that_another_copy_changed_since_it_read_it(bool behind)
     {
-        var folder = Directory.CreateTempSubdirectory("shiji");
-        try
+        using var folder = new LateFolder();
+        Storage.Current = folder.Storage;
+        Restart();
+        using (var other = InstanceLock.TryAcquire(folder.Folder))
         {
-            var lockPath = Path.Combine(folder.FullName, "instance.lock");
-            Directory.CreateDirectory(lockPath);
-            using var late = InstanceLock.TryAcquire(folder.FullName)!;
-            Directory.Delete(lockPath);
-            var mine = new DiskStorage(folder.FullName, late);
-            Storage.Current = mine;
-            Restart();
-            using (var other = InstanceLock.TryAcquire(folder.FullName))
-            {
-                Storage.Current = new DiskStorage(folder.FullName, other);
-                M_Q_ZiYuan.Only.f_qty = 4321;
+            Storage.Current = new DiskStorage(folder.Folder, other);
+            M_Q_ZiYuan.Only.f_qty = 4321;
+            DB.Save();
+        }
+        var theirs = folder.Files();
+
+        Storage.Current = folder.Storage;
+        DB.Reset();
+        DB.WritesBehind = behind;
+        Scene.Reset();
+        foreach (var tili in (int[])[5, 6])
+            if (behind)
+                SaveInAStep(tili);
+            else
                 DB.Save();
-            }
-            var theirs = folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        DB.WaitForWrites();
 
-            Storage.Current = mine;
-            DB.Reset();
-            DB.WritesBehind = behind;
-            Scene.Reset();
-            foreach (var tili in (int[])[5, 6])
-                if (behind)
-                    SaveInAStep(tili);
-                else
-                    DB.Save();
-            DB.WaitForWrites();
-
-            Assert.Equal((true, false), (DB.IsSecondCopy, DB.IsFailing));
-            Assert.Equal(
-                theirs,
-                folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName))
-            );
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Equal((true, false), (DB.IsSecondCopy, DB.IsFailing));
+        Assert.Equal(theirs, folder.Files());
     }
 
     private List<LogEntry> Logged { get; } = [];

@@ -65,33 +65,19 @@ public sealed class StartTests
     [Fact]
     public void A_copy_that_finds_another_copys_play_in_its_folder_says_so_writes_nothing_and_quits()
     {
-        var folder = Directory.CreateTempSubdirectory("shiji");
-        try
-        {
-            // The folder could not be written when this copy started; then another copy played there and ended.
-            var lockPath = Path.Combine(folder.FullName, "instance.lock");
-            Directory.CreateDirectory(lockPath);
-            using var late = InstanceLock.TryAcquire(folder.FullName)!;
-            Directory.Delete(lockPath);
-            using (var other = InstanceLock.TryAcquire(folder.FullName))
-            using (new Driver(storage: new DiskStorage(folder.FullName, other)).EnterHub()) { }
-            Dictionary<string, byte[]> Files() =>
-                folder.GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
-            var theirs = Files();
+        using var folder = new LateFolder();
+        using (var other = InstanceLock.TryAcquire(folder.Folder))
+        using (new Driver(storage: new DiskStorage(folder.Folder, other)).EnterHub()) { }
+        var theirs = folder.Files();
 
-            using var game = new Driver(storage: new DiskStorage(folder.FullName, late)).EnterHub();
-            game.Step(2);
+        using var game = new Driver(storage: folder.Storage).EnterHub();
+        game.Step(2);
 
-            Assert.Equal(W_SecondCopy.LateReason, game.Find<W_SecondCopy>()!.text_reason.Text);
-            Assert.Null(game.Find<W_SaveFailing>());
-            game.Tap("知道了");
-            Assert.Equal(1, game.Quits);
-            Assert.Equal(theirs, Files());
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Equal(W_SecondCopy.LateReason, game.Find<W_SecondCopy>()!.text_reason.Text);
+        Assert.Null(game.Find<W_SaveFailing>());
+        game.Tap("知道了");
+        Assert.Equal(1, game.Quits);
+        Assert.Equal(theirs, folder.Files());
     }
 
     [Fact]

@@ -85,18 +85,14 @@ public sealed class StorageTests : IDisposable
     [InlineData(Meanwhile.AnotherWroteAndEnded)]
     public void A_copy_that_could_not_take_the_lock_at_its_start_writes_only_over_what_it_found(Meanwhile meanwhile)
     {
-        new DiskStorage(folder.FullName).Write("save", "found"u8);
-        var path = Path.Combine(folder.FullName, "instance.lock");
-        Directory.CreateDirectory(path);
-        using var late = InstanceLock.TryAcquire(folder.FullName)!;
-        var storage = new DiskStorage(folder.FullName, late);
+        using var folder = new LateFolder();
+        var (storage, late) = (folder.Storage, folder.Lock);
         Assert.False(late.IsHeld);
-        Directory.Delete(path);
 
-        var other = meanwhile == Meanwhile.Nothing ? null : InstanceLock.TryAcquire(folder.FullName);
+        var other = meanwhile == Meanwhile.Nothing ? null : InstanceLock.TryAcquire(folder.Folder);
         if (meanwhile == Meanwhile.AnotherWroteAndEnded)
         {
-            new DiskStorage(folder.FullName, other).WriteSafely("save", "theirs"u8, "old");
+            new DiskStorage(folder.Folder, other).WriteSafely("save", "theirs"u8, "old");
             other!.Dispose();
         }
 
@@ -104,20 +100,18 @@ public sealed class StorageTests : IDisposable
         {
             storage.WriteSafely("save", "mine"u8, "old");
             Assert.Equal(("mine", true), (storage.ReadText("save"), late.IsHeld));
-            Assert.Null(InstanceLock.TryAcquire(folder.FullName));
+            Assert.Null(InstanceLock.TryAcquire(folder.Folder));
             return;
         }
-        Dictionary<string, string> Files() =>
-            storage.List("").Where(name => name != "instance.lock").ToDictionary(name => name, storage.ReadText);
-        var before = Files();
+        var before = folder.Files();
         Assert.Throws<SecondCopyException>(() => storage.WriteSafely("save", "mine"u8, "old"));
         // Once refused, never: not even when the other copy has let go.
         other?.Dispose();
         Assert.Throws<SecondCopyException>(() => storage.AppendLine("log", "mine"));
         Assert.Throws<SecondCopyException>(() => storage.WriteSafely("save", "mine"u8, "old"));
-        Assert.Equal(before, Files());
+        Assert.Equal(before, folder.Files());
         Assert.False(late.IsHeld);
-        using var next = InstanceLock.TryAcquire(folder.FullName);
+        using var next = InstanceLock.TryAcquire(folder.Folder);
         Assert.True(next?.IsHeld);
     }
 
