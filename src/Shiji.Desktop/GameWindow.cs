@@ -29,8 +29,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
-    public bool IsOpen { get; private set; } = true;
-
     public bool IsInSight =>
         (
             SDL_GetWindowFlags(window)
@@ -61,9 +59,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             return (Math.Max(1, width), Math.Max(1, height));
         }
     }
-
-    /// <summary>Ends the frame loop after the current frame. Any thread may call it.</summary>
-    public void Close() => IsOpen = false;
 
     /// <summary>Draws the scene out of sight; <see cref="Present"/> shows it.</summary>
     public void Draw()

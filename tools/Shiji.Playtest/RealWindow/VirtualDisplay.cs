@@ -24,6 +24,16 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The names of the files that the game keeps in its data folder.</summary>
+    public IEnumerable<string> DataFiles
+    {
+        get
+        {
+            var data = Path.Combine(folder, "Shiji");
+            return Directory.Exists(data) ? Directory.EnumerateFiles(data).Select(path => Path.GetFileName(path)) : [];
+        }
+    }
+
     /// <summary>Rows of the screen, by default all, as pixels of 0x00RRGGBB.</summary>
     public int[] Picture(int firstRow = 0, int rows = Height)
     {

@@ -13,6 +13,9 @@ public static class DB
     /// <summary>A save that is there but could not be read must not be written over by what is in memory.</summary>
     private static bool unread;
 
+    /// <summary>Another copy holds the folder or has written there since: this one writes nothing again.</summary>
+    private static bool secondCopy;
+
     private static readonly Action WriteDue = WriteAtStepEnd;
 
     private static int failedSaves;
@@ -61,6 +64,7 @@ public static class DB
         file = null;
         notice = null;
         unread = false;
+        secondCopy = false;
         saveDue = false;
         failedSaves = 0;
         spells = 0;
@@ -89,6 +93,16 @@ public static class DB
         {
             TakeOutcomes();
             return failedSaves > 0;
+        }
+    }
+
+    /// <summary>Whether a save was refused because another copy of the game holds the folder, or took it meanwhile.</summary>
+    public static bool IsSecondCopy
+    {
+        get
+        {
+            TakeOutcomes();
+            return secondCopy;
         }
     }
 
@@ -325,6 +339,14 @@ public static class DB
     /// <returns>Whether the save worked.</returns>
     private static bool Count(Exception? fault)
     {
+        if (fault is SecondCopyException)
+        {
+            // Not a disk that fails: nothing this copy writes is wanted, so it is not counted as a failed save either.
+            if (!secondCopy)
+                Log.Warning($"Saving stops: {fault.Message}");
+            secondCopy = true;
+            return false;
+        }
         if (fault != null)
         {
             // The player is told once, in plain words; the log hears of the first failure and of the end.

@@ -63,6 +63,24 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_copy_that_finds_another_copys_play_in_its_folder_says_so_writes_nothing_and_quits()
+    {
+        using var folder = new LateFolder();
+        using (var other = InstanceLock.TryAcquire(folder.Folder))
+        using (new Driver(storage: new DiskStorage(folder.Folder, other)).EnterHub()) { }
+        var theirs = folder.Files();
+
+        using var game = new Driver(storage: folder.Storage).EnterHub();
+        game.Step(2);
+
+        Assert.Equal(W_SecondCopy.LateReason, game.Find<W_SecondCopy>()!.text_reason.Text);
+        Assert.Null(game.Find<W_SaveFailing>());
+        game.Tap("知道了");
+        Assert.Equal(1, game.Quits);
+        Assert.Equal(theirs, folder.Files());
+    }
+
+    [Fact]
     public void While_saves_fail_the_player_is_told_once_in_plain_words_until_one_works()
     {
         var disk = new UnpluggedStorage();
