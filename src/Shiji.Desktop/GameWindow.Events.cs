@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -26,7 +27,7 @@ public sealed unsafe partial class GameWindow
                     Scene.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Press(next.button.x, next.button.y);
+                    Press(next.button.x, next.button.y, next.button.timestamp);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT && isPressed:
                     isPressed = false;
@@ -44,11 +45,19 @@ public sealed unsafe partial class GameWindow
 
     private Letterbox Box => Letterbox.In(Pixels.Width, Pixels.Height);
 
-    private void Press(float x, float y)
+    private void Press(float x, float y, ulong madeAt)
     {
         isPressed = Box.Contains(ToPixel(x, y));
         if (isPressed)
-            Pointer.Press(ToCanvas(x, y));
+            Pointer.Press(ToCanvas(x, y), OnStopwatch(madeAt));
+    }
+
+    /// <summary>A press is judged by when it was made, which may be a frame before the game hears of it.</summary>
+    private static long OnStopwatch(ulong sdlNanoseconds)
+    {
+        var now = SDL_GetTicksNS();
+        var age = sdlNanoseconds < now ? (long)(now - sdlNanoseconds) : 0;
+        return Stopwatch.GetTimestamp() - (long)(age * (double)Stopwatch.Frequency / 1e9);
     }
 
     private Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

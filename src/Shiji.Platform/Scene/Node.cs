@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shiji.Platform;
 
 /// <summary>An object of the scene: a place in the tree, a transform (y up) and the components that act for it.</summary>
@@ -14,6 +16,9 @@ public partial class Node(string name = "") : IAlive
 
     /// <summary>True when the node is in the scene and it and all its ancestors are active.</summary>
     public bool ActiveInScene { get; private set; }
+
+    /// <summary>When the node last entered the scene, as a stopwatch timestamp, and how many frames had been drawn then.</summary>
+    internal (long At, long FramesDrawn) Entered { get; private set; }
 
     /// <summary>The node's own switch. An inactive node is not drawn, laid out, tapped or updated.</summary>
     public bool Active
@@ -161,20 +166,22 @@ public partial class Node(string name = "") : IAlive
         if (ActiveInScene == ShouldBeActive)
             return;
         var changed = new List<Node>();
-        SpreadActive(changed);
+        SpreadActive(changed, (Stopwatch.GetTimestamp(), Scene.FramesDrawn));
         foreach (var node in changed)
             node.SyncComponents();
     }
 
     private bool ShouldBeActive => IsAlive && Active && (Parent?.ActiveInScene ?? isRoot);
 
-    private void SpreadActive(List<Node> changed)
+    private void SpreadActive(List<Node> changed, (long, long) now)
     {
         if (ActiveInScene == ShouldBeActive)
             return;
         ActiveInScene = !ActiveInScene;
+        if (ActiveInScene)
+            Entered = now;
         foreach (var child in children)
-            child.SpreadActive(changed);
+            child.SpreadActive(changed, now);
         if (components.Count > 0)
             changed.Add(this);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shiji.Platform;
 
 /// <summary>The mouse or finger, in canvas pixels. Its events are queued and handled in order by the next frame.</summary>
@@ -6,7 +8,7 @@ public static class Pointer
     private const float DragThreshold = 24;
     private const float LongPressSeconds = 0.45f;
 
-    private static readonly Queue<(Kind Kind, Vector2 Position, float Notches)> events = [];
+    private static readonly Queue<(Kind Kind, Vector2 Position, float Notches, long At)> events = [];
     private static Button? button;
     private static ScrollView? scroll;
     private static Vector2 pressedAt;
@@ -32,14 +34,16 @@ public static class Pointer
     /// <summary>A press at the point would fall on the interface rather than on the world.</summary>
     public static bool IsOverUiAt(Vector2 point) => Scene.Ui.CoverAt(point) != null;
 
-    public static void Press(Vector2 position) => events.Enqueue((Kind.Press, position, 0));
+    /// <param name="at">When the press was made, as a stopwatch timestamp; by default now.</param>
+    public static void Press(Vector2 position, long? at = null) =>
+        events.Enqueue((Kind.Press, position, 0, at ?? Stopwatch.GetTimestamp()));
 
-    public static void Move(Vector2 position) => events.Enqueue((Kind.Move, position, 0));
+    public static void Move(Vector2 position) => events.Enqueue((Kind.Move, position, 0, 0));
 
-    public static void Release(Vector2 position) => events.Enqueue((Kind.Release, position, 0));
+    public static void Release(Vector2 position) => events.Enqueue((Kind.Release, position, 0, 0));
 
     /// <param name="notches">Positive away from the user, which scrolls towards the top.</param>
-    public static void Wheel(Vector2 position, float notches) => events.Enqueue((Kind.Wheel, position, notches));
+    public static void Wheel(Vector2 position, float notches) => events.Enqueue((Kind.Wheel, position, notches, 0));
 
     /// <summary>The button that a press at the point would go to.</summary>
     public static Button? ButtonAt(Vector2 point)
@@ -66,7 +70,7 @@ public static class Pointer
         {
             try
             {
-                Handle(next.Kind, next.Position, next.Notches);
+                Handle(next.Kind, next.Position, next.Notches, next.At);
             }
             catch (Exception fault)
             {
@@ -84,13 +88,13 @@ public static class Pointer
         }
     }
 
-    private static void Handle(Kind kind, Vector2 position, float notches)
+    private static void Handle(Kind kind, Vector2 position, float notches, long at)
     {
         if (kind == Kind.Press)
             LetGo();
         MoveTo(position);
         if (kind == Kind.Press && !spent)
-            Begin();
+            Begin(at);
         else if (kind == Kind.Release)
             Finish();
         else if (kind == Kind.Wheel)
@@ -100,17 +104,23 @@ public static class Pointer
     private static ScrollView? ScrollAt(Vector2 point) =>
         Scene.Ui.HitTest(point)?.GetInParents<ScrollView>() is { Locked: false } view ? view : null;
 
-    private static void Begin()
+    private static void Begin(long at)
     {
         (pressedAt, pressedWhen, dragging, held) = (Position, Time.Now, false, false);
-        scroll = ScrollAt(Position);
-        if (scroll?.Catch() != true && ButtonAt(Position) is { Interactable: true } pressed)
+        scroll = ScrollAt(Position) is { } under && Seen(under, at) ? under : null;
+        if (scroll?.Catch() != true && ButtonAt(Position) is { Interactable: true } pressed && Seen(pressed, at))
         {
             button = pressed;
             pressed.IsPressed = true;
         }
         Scene.SendGui(new GuiEvent(true, Position));
     }
+
+    /// <summary>
+    /// A press made before the control could be seen was aimed at what lay there before, as at the floor under a
+    /// window that a kill opened; it falls on nothing.
+    /// </summary>
+    private static bool Seen(Node control, long pressedAt) => pressedAt >= Scene.ShownAt(control);
 
     private static void MoveTo(Vector2 position)
     {

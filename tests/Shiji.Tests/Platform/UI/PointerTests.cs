@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Shiji.Tests;
 
 public sealed class PointerTests : EmptyScene
@@ -64,6 +67,29 @@ public sealed class PointerTests : EmptyScene
 
         Tap(Vector2.Zero);
         Assert.Equal(["confirm", "below"], heard);
+    }
+
+    [Fact]
+    public void A_press_made_before_a_control_could_be_seen_falls_on_nothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        Scene.Ui.Add(Control("floor"));
+        var beforeTheWindow = Stopwatch.GetTimestamp();
+        Scene.Ui.Add(Control("window").With(Control("card")));
+        var beforeItsFrame = Stopwatch.GetTimestamp();
+        Scene.Draw(surface.Canvas, 54);
+
+        // Both reach the game only in the frame after the window opened, as presses queued while it was drawn do.
+        foreach (var madeAt in new[] { beforeTheWindow, beforeItsFrame })
+        {
+            Pointer.Press(Vector2.Zero, madeAt);
+            Pointer.Release(Vector2.Zero);
+            Run(0.02f);
+        }
+        Assert.Empty(heard);
+
+        Tap(Vector2.Zero);
+        Assert.Equal(["card"], heard);
     }
 
     [Fact]
