@@ -9,12 +9,18 @@ public sealed unsafe partial class GameWindow
 {
     private bool isPressed;
 
+    /// <summary>When the queue was last read. SDL stamps an event when it reads it, not when it was made.</summary>
+    private long lastPolled;
+
     /// <summary>
     /// Hands over every event in its order, so that a press and its release within one frame still make a tap.
     /// SDL reports a finger as the left mouse button.
     /// </summary>
     public void HandleEvents()
     {
+        // What comes now was made after the last look, perhaps before this frame's window was even shown.
+        var madeAfter = lastPolled;
+        lastPolled = Stopwatch.GetTimestamp();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -27,7 +33,7 @@ public sealed unsafe partial class GameWindow
                     Scene.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Press(next.button.x, next.button.y, next.button.timestamp);
+                    Press(next.button.x, next.button.y, madeAfter);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT && isPressed:
                     isPressed = false;
@@ -45,19 +51,11 @@ public sealed unsafe partial class GameWindow
 
     private Letterbox Box => Letterbox.In(Pixels.Width, Pixels.Height);
 
-    private void Press(float x, float y, ulong madeAt)
+    private void Press(float x, float y, long madeAfter)
     {
         isPressed = Box.Contains(ToPixel(x, y));
         if (isPressed)
-            Pointer.Press(ToCanvas(x, y), OnStopwatch(madeAt));
-    }
-
-    /// <summary>A press is judged by when it was made, which may be a frame before the game hears of it.</summary>
-    private static long OnStopwatch(ulong sdlNanoseconds)
-    {
-        var now = SDL_GetTicksNS();
-        var age = sdlNanoseconds < now ? (long)(now - sdlNanoseconds) : 0;
-        return Stopwatch.GetTimestamp() - (long)(age * (double)Stopwatch.Frequency / 1e9);
+            Pointer.Press(ToCanvas(x, y), madeAfter);
     }
 
     private Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

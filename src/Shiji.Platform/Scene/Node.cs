@@ -17,8 +17,8 @@ public partial class Node(string name = "") : IAlive
     /// <summary>True when the node is in the scene and it and all its ancestors are active.</summary>
     public bool ActiveInScene { get; private set; }
 
-    /// <summary>When the node last entered the scene, as a stopwatch timestamp, and how many frames had been drawn then.</summary>
-    internal (long At, long FramesDrawn) Entered { get; private set; }
+    /// <summary>When the node last entered the scene, as a stopwatch timestamp.</summary>
+    internal long EnteredAt { get; private set; }
 
     /// <summary>The node's own switch. An inactive node is not drawn, laid out, tapped or updated.</summary>
     public bool Active
@@ -166,20 +166,20 @@ public partial class Node(string name = "") : IAlive
         if (ActiveInScene == ShouldBeActive)
             return;
         var changed = new List<Node>();
-        SpreadActive(changed, (Stopwatch.GetTimestamp(), Scene.FramesDrawn));
+        SpreadActive(changed, Stopwatch.GetTimestamp());
         foreach (var node in changed)
             node.SyncComponents();
     }
 
     private bool ShouldBeActive => IsAlive && Active && (Parent?.ActiveInScene ?? isRoot);
 
-    private void SpreadActive(List<Node> changed, (long, long) now)
+    private void SpreadActive(List<Node> changed, long now)
     {
         if (ActiveInScene == ShouldBeActive)
             return;
         ActiveInScene = !ActiveInScene;
         if (ActiveInScene)
-            Entered = now;
+            EnteredAt = now;
         foreach (var child in children)
             child.SpreadActive(changed, now);
         if (components.Count > 0)

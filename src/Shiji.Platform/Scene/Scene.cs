@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Shiji.Platform;
@@ -36,16 +35,6 @@ public static class Scene
 
     /// <summary>The pixels to a unit of the canvas at which the last frame was drawn, or 0 before any was.</summary>
     public static float PixelsPerUnit { get; private set; }
-
-    /// <summary>How many frames have been drawn, and when the last one was done, as a stopwatch timestamp.</summary>
-    internal static long FramesDrawn { get; private set; }
-
-    private static long lastFrameDrawnAt;
-
-    /// <summary>The moment the node could first be seen: the end of the first frame drawn with it, or its entry when none was.</summary>
-    /// <remarks>A later frame's end is not known, so a node seen for longer counts from its entry.</remarks>
-    internal static long ShownAt(Node node) =>
-        FramesDrawn == node.Entered.FramesDrawn + 1 ? lastFrameDrawnAt : node.Entered.At;
 
     /// <summary>Drops everything as the end of the process would: no callback runs.</summary>
     public static void Reset()
@@ -166,8 +155,6 @@ public static class Scene
             Log.Exception(fault.GetBaseException());
         }
         RasterStore.EndFrame();
-        lastFrameDrawnAt = Stopwatch.GetTimestamp();
-        FramesDrawn++;
     }
 
     private static void StartNewComponents()

@@ -34,7 +34,7 @@ public static class Pointer
     /// <summary>A press at the point would fall on the interface rather than on the world.</summary>
     public static bool IsOverUiAt(Vector2 point) => Scene.Ui.CoverAt(point) != null;
 
-    /// <param name="at">When the press was made, as a stopwatch timestamp; by default now.</param>
+    /// <param name="at">When the press was made, or the earliest it can have been, as a stopwatch timestamp; by default now.</param>
     public static void Press(Vector2 position, long? at = null) =>
         events.Enqueue((Kind.Press, position, 0, at ?? Stopwatch.GetTimestamp()));
 
@@ -120,7 +120,7 @@ public static class Pointer
     /// A press made before the control could be seen was aimed at what lay there before, as at the floor under a
     /// window that a kill opened; it falls on nothing.
     /// </summary>
-    private static bool Seen(Node control, long pressedAt) => pressedAt >= Scene.ShownAt(control);
+    private static bool Seen(Node control, long pressedAt) => pressedAt >= control.EnteredAt;
 
     private static void MoveTo(Vector2 position)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Shiji.Tests;
 
@@ -70,26 +69,30 @@ public sealed class PointerTests : EmptyScene
     }
 
     [Fact]
-    public void A_press_made_before_a_control_could_be_seen_falls_on_nothing()
+    public void A_press_made_before_a_control_was_shown_falls_on_nothing()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
         Scene.Ui.Add(Control("floor"));
         var beforeTheWindow = Stopwatch.GetTimestamp();
-        Scene.Ui.Add(Control("window").With(Control("card")));
-        var beforeItsFrame = Stopwatch.GetTimestamp();
-        Scene.Draw(surface.Canvas, 54);
+        var window = Scene.Ui.Add(Control("window").With(Control("card")));
 
-        // Both reach the game only in the frame after the window opened, as presses queued while it was drawn do.
-        foreach (var madeAt in new[] { beforeTheWindow, beforeItsFrame })
-        {
-            Pointer.Press(Vector2.Zero, madeAt);
-            Pointer.Release(Vector2.Zero);
-            Run(0.02f);
-        }
+        // It reaches the game only in the frame after the window opened, as a press made while that frame ran does.
+        Pointer.Press(Vector2.Zero, beforeTheWindow);
+        Pointer.Release(Vector2.Zero);
+        Run(0.02f);
         Assert.Empty(heard);
 
         Tap(Vector2.Zero);
-        Assert.Equal(["card"], heard);
+        var opener = Scene.Ui.Add(Control("opener").At(0, 500));
+        opener.Clicked += () => Scene.Ui.Add(Control("second window").At(0, 500));
+        Pointer.Press(new Vector2(0, 500));
+        Pointer.Release(new Vector2(0, 500));
+        var beforeTheSecond = Stopwatch.GetTimestamp();
+        Pointer.Press(new Vector2(0, 500), beforeTheSecond);
+        Pointer.Release(new Vector2(0, 500));
+        Run(0.02f);
+        window.Destroy();
+        Tap(Vector2.Zero);
+        Assert.Equal(["card", "opener", "floor"], heard);
     }
 
     [Fact]
