@@ -10,9 +10,10 @@ public sealed class VirtualDesktop : IDisposable
     private readonly Process game;
     private readonly Task<string> gameErrors;
 
-    public VirtualDesktop(string program)
+    /// <param name="asPlayed">Leaves the sound device to SDL, as a player's start does, rather than to a silent one.</param>
+    public VirtualDesktop(string program, bool asPlayed = false)
     {
-        game = display.Start(program);
+        game = asPlayed ? display.StartAsPlayed(program) : display.Start(program);
         gameErrors = game.StandardError.ReadToEndAsync();
     }
 
@@ -33,16 +34,28 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
 
+    /// <summary>Whether a search by the window's title finds the game's window.</summary>
+    public bool IsFoundByName(string title)
+    {
+        try
+        {
+            return Xdotool("search", "--name", $"^{title}$").Contains(GameWindowId());
+        }
+        catch (IOException)
+        {
+            return false; // xdotool fails a search that finds nothing.
+        }
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     /// <returns>The exit code, none when the game did not end, and what it wrote to its error stream.</returns>
     public (int? ExitCode, string Errors) CloseGame()
     {
-        X11.AskToClose(
-            display.Name,
-            nuint.Parse(Xdotool("search", "--onlyvisible", "--limit", "1", "--pid", $"{game.Id}"))
-        );
+        X11.AskToClose(display.Name, nuint.Parse(GameWindowId()));
         return game.WaitForExit(TimeSpan.FromSeconds(20)) ? (game.ExitCode, gameErrors.Result) : (null, "");
     }
+
+    private string GameWindowId() => Xdotool("search", "--onlyvisible", "--limit", "1", "--pid", $"{game.Id}").Trim();
 
     public void Dispose()
     {

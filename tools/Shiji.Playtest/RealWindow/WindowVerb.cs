@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Shiji.Playtest;
 
 /// <summary>
-/// Runs the real program in a real window: a click must change the picture, and the close button must end it cleanly.
+/// Runs the real program in a real window, started as a player starts it: it must say nothing on the terminal, a
+/// search by its title must find it, a click must change the picture, and the close button must end it cleanly.
 /// A twin that nobody clicks runs beside it, and only pixels that hold still in the twin count, so neither an
 /// animation nor something that happens by itself can pass for the click's work.
 /// </summary>
@@ -21,7 +22,7 @@ public sealed class WindowVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         var program = arguments.Required(0, "The program's path");
-        using var clicked = new VirtualDesktop(program);
+        using var clicked = new VirtualDesktop(program, asPlayed: true);
         using var twin = new VirtualDesktop(program);
 
         Console.Error.WriteLine("Waiting for the first screen to settle...");
@@ -44,17 +45,21 @@ public sealed class WindowVerb : IVerb
             changed = comparison.LastingChange();
         }
 
+        var foundByName = clicked.IsFoundByName(GameInfo.Title);
         var (exitCode, errors) = clicked.CloseGame();
         Console.Error.Write(errors);
-        var logged = errors.Split('\n').Count(line => line.StartsWith("error:"));
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var logged = lines.Count(line => line.StartsWith("error:"));
         return new Outcome(
-            changed >= Noticeable && exitCode == 0 && logged == 0,
+            changed >= Noticeable && exitCode == 0 && lines.Length == 0 && foundByName,
             new
             {
                 clicks,
                 changed_pixels = changed,
                 exit_code = exitCode,
                 logged_errors = logged,
+                terminal_lines = lines.Length,
+                found_by_name = foundByName,
             }
         );
     }
