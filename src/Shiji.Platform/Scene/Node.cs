@@ -28,6 +28,8 @@ public partial class Node(string name = "") : IAlive
         {
             if (field == value)
                 return;
+            if (!value && ActiveInScene)
+                Leaving();
             field = value;
             Parent?.OnChildrenChanged();
             RefreshActive();
@@ -112,6 +114,8 @@ public partial class Node(string name = "") : IAlive
     {
         if (!IsAlive)
             return;
+        if (ActiveInScene)
+            Leaving();
         Detach();
         var subtree = GetAll<Node>(includeInactive: true);
         foreach (var node in subtree)
@@ -134,6 +138,9 @@ public partial class Node(string name = "") : IAlive
         Name.Length > 0 ? Name : (components.FirstOrDefault() ?? (object)this).GetType().Name;
 
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Runs on a node that is about to take itself and its subtree out of the scene, while they are still in it.</summary>
+    internal virtual void Leaving() { }
 
     private void Collect<T>(List<T> found, bool includeInactive)
         where T : class

@@ -19,6 +19,9 @@ public static class Pointer
     /// <summary>A click of this frame took its own button away; a second one must not fall on what lay below.</summary>
     private static bool spent;
 
+    /// <summary>Where something that took presses went away of late, and when.</summary>
+    private static readonly List<(Rect Area, long At)> uncovered = [];
+
     private enum Kind
     {
         Press,
@@ -57,9 +60,13 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Notes that what lies in the area can take presses from now on.</summary>
+    internal static void Uncover(Rect area) => uncovered.Add((area, Stopwatch.GetTimestamp()));
+
     internal static void Reset()
     {
         events.Clear();
+        uncovered.Clear();
         (button, scroll, Position) = (null, null, default);
     }
 
@@ -76,6 +83,13 @@ public static class Pointer
             {
                 Log.Exception(fault);
             }
+        }
+        // No press that is still to come can have been made longer ago than a second.
+        var longAgo = Stopwatch.GetTimestamp() - Stopwatch.Frequency;
+        for (var i = uncovered.Count - 1; i >= 0; i--)
+        {
+            if (uncovered[i].At < longAgo)
+                uncovered.RemoveAt(i);
         }
         if (
             !held
@@ -107,6 +121,8 @@ public static class Pointer
     private static void Begin(long at)
     {
         (pressedAt, pressedWhen, dragging, held) = (Position, Time.Now, false, false);
+        if (UncoveredSince(at))
+            return;
         scroll = ScrollAt(Position) is { } under && Seen(under, at) ? under : null;
         if (scroll?.Catch() != true && ButtonAt(Position) is { Interactable: true } pressed && Seen(pressed, at))
         {
@@ -121,6 +137,17 @@ public static class Pointer
     /// window that a kill opened; it falls on nothing.
     /// </summary>
     private static bool Seen(Node control, long pressedAt) => pressedAt >= control.EnteredAt;
+
+    /// <summary>A press made while a window lay over the point was aimed at the window, not at what it uncovered.</summary>
+    private static bool UncoveredSince(long pressedAt)
+    {
+        foreach (var (area, at) in uncovered)
+        {
+            if (at > pressedAt && area.Contains(Position))
+                return true;
+        }
+        return false;
+    }
 
     private static void MoveTo(Vector2 position)
     {

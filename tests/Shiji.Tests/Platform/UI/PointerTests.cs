@@ -69,7 +69,7 @@ public sealed class PointerTests : EmptyScene
     }
 
     [Fact]
-    public void A_press_made_before_a_control_was_shown_falls_on_nothing()
+    public void A_press_made_before_a_control_was_shown_or_uncovered_falls_on_nothing()
     {
         Scene.Ui.Add(Control("floor"));
         var beforeTheWindow = Stopwatch.GetTimestamp();
@@ -90,7 +90,14 @@ public sealed class PointerTests : EmptyScene
         Pointer.Press(new Vector2(0, 500), beforeTheSecond);
         Pointer.Release(new Vector2(0, 500));
         Run(0.02f);
+        Assert.Equal(["card", "opener"], heard);
+
+        // The other way round: made while the window lay over the floor, it reaches the game once the window is gone.
+        var withTheWindow = Stopwatch.GetTimestamp();
         window.Destroy();
+        Pointer.Press(Vector2.Zero, withTheWindow);
+        Pointer.Release(Vector2.Zero);
+        Run(0.02f);
         Tap(Vector2.Zero);
         Assert.Equal(["card", "opener", "floor"], heard);
     }
