@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -25,6 +26,9 @@ public sealed unsafe partial class GameWindow
     /// <summary>Ends the frame loop after the current frame. Any thread may call it.</summary>
     public void Close() => isOpen = false;
 
+    /// <summary>When the queue was last read. SDL stamps an event when it reads it, not when it was made.</summary>
+    private long lastPolled;
+
     /// <summary>
     /// Hands over every event in its order, so that a press and its release within one frame still make a tap.
     /// SDL reports a finger as the left mouse button.
@@ -33,6 +37,9 @@ public sealed unsafe partial class GameWindow
     {
         if (watched != this)
             EndWhenDestroyed();
+        // What comes now was made after the last look, perhaps before this frame's window was even shown.
+        var madeAfter = lastPolled;
+        lastPolled = Stopwatch.GetTimestamp();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -45,7 +52,7 @@ public sealed unsafe partial class GameWindow
                     Scene.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Press(next.button.x, next.button.y);
+                    Press(next.button.x, next.button.y, madeAfter);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT && isPressed:
                     isPressed = false;
@@ -86,11 +93,11 @@ public sealed unsafe partial class GameWindow
 
     private Letterbox Box => Letterbox.In(Pixels.Width, Pixels.Height);
 
-    private void Press(float x, float y)
+    private void Press(float x, float y, long madeAfter)
     {
         isPressed = Box.Contains(ToPixel(x, y));
         if (isPressed)
-            Pointer.Press(ToCanvas(x, y));
+            Pointer.Press(ToCanvas(x, y), madeAfter);
     }
 
     private Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);

@@ -26,6 +26,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface = (GraphicsCard.MayBePresent() ? OpenOnCard(tall, out window) : null) ?? OpenInMemory(tall, out window);
         SDL_SetWindowMinimumSize(window, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
         SetIcon();
+        XTitle.Write(window, GameInfo.Title);
         SDL_ShowWindow(window);
     }
 

@@ -7,13 +7,15 @@ public sealed class VirtualDesktop : IDisposable
 {
     private readonly VirtualDisplay display = new();
     private readonly string program;
+    private readonly bool asPlayed;
     private long launched;
     private Process game;
     private Task<string> gameErrors;
 
-    public VirtualDesktop(string program)
+    /// <param name="asPlayed">Leaves the sound device to SDL, as a player's start does, rather than to a silent one.</param>
+    public VirtualDesktop(string program, bool asPlayed = false)
     {
-        this.program = program;
+        (this.program, this.asPlayed) = (program, asPlayed);
         (launched, game, gameErrors) = Launch();
     }
 
@@ -49,6 +51,19 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
 
+    /// <summary>Whether a search by the window's title finds the game's window.</summary>
+    public bool IsFoundByName(string title)
+    {
+        try
+        {
+            return Xdotool("search", "--name", $"^{title}$").Contains(GameWindowId());
+        }
+        catch (IOException)
+        {
+            return false; // xdotool fails a search that finds nothing.
+        }
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     /// <returns>The exit code, none when the game did not end, and what it wrote to its error stream.</returns>
     public (int? ExitCode, string Errors) CloseGame()
@@ -70,12 +85,13 @@ public sealed class VirtualDesktop : IDisposable
         return (game.WaitForExit(patience) ? game.ExitCode : null, watch.Elapsed);
     }
 
-    private nuint GameWindow() =>
-        nuint.Parse(Xdotool("search", "--onlyvisible", "--limit", "1", "--pid", $"{game.Id}"));
+    private nuint GameWindow() => nuint.Parse(GameWindowId());
+
+    private string GameWindowId() => Xdotool("search", "--onlyvisible", "--limit", "1", "--pid", $"{game.Id}").Trim();
 
     private (long, Process, Task<string>) Launch()
     {
-        var started = display.Start(program);
+        var started = asPlayed ? display.StartAsPlayed(program) : display.Start(program);
         return (Stopwatch.GetTimestamp(), started, started.StandardError.ReadToEndAsync());
     }
 

@@ -45,21 +45,29 @@ public sealed class VirtualDisplay : IDisposable
         return pixels;
     }
 
-    public Process Start(string command, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(command, arguments)
+    public Process Start(string command, params string[] arguments) => Process.Start(Info(command, arguments))!;
+
+    /// <summary>Starts the game as a player would, with whatever sound device SDL finds, or none.</summary>
+    public Process StartAsPlayed(string program)
+    {
+        var info = Info(program, []);
+        info.Environment.Remove("SDL_AUDIO_DRIVER");
+        return Process.Start(info)!;
+    }
+
+    private ProcessStartInfo Info(string command, string[] arguments) =>
+        new(command, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = Name,
-                    ["XDG_DATA_HOME"] = folder,
-                    ["SDL_VIDEO_DRIVER"] = "x11",
-                    ["SDL_AUDIO_DRIVER"] = "dummy",
-                },
-            }
-        )!;
+                ["DISPLAY"] = Name,
+                ["XDG_DATA_HOME"] = folder,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
 
     public void Dispose()
     {

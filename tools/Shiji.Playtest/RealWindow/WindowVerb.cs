@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Shiji.Playtest;
 
 /// <summary>
-/// Runs the real program in a real window: a click must change the picture, and the close button must end it cleanly.
+/// Runs the real program in a real window, started as a player starts it: it must say nothing on the terminal, a
+/// search by its title must find it, a click must change the picture, and the close button must end it cleanly.
 /// A twin that nobody clicks runs beside it, and only pixels that hold still in the twin count, so neither an
 /// animation nor something that happens by itself can pass for the click's work. Then the other endings: a signal
 /// right after a click, and a window destroyed from outside, must end it as cleanly, and the next start must hold the
@@ -29,7 +30,7 @@ public sealed class WindowVerb : IVerb
     public Outcome Run(Arguments arguments)
     {
         var program = arguments.Required(0, "The program's path");
-        using var clicked = new VirtualDesktop(program);
+        using var clicked = new VirtualDesktop(program, asPlayed: true);
         using var twin = new VirtualDesktop(program);
 
         Console.Error.WriteLine("Waiting for the first screen to settle...");
@@ -52,6 +53,7 @@ public sealed class WindowVerb : IVerb
             changed = comparison.LastingChange();
         }
 
+        var foundByName = clicked.IsFoundByName(GameInfo.Title);
         var (exitCode, errors) = clicked.CloseGame();
 
         Console.Error.WriteLine("Ending by a signal right after a click...");
@@ -77,11 +79,17 @@ public sealed class WindowVerb : IVerb
         errors += nextErrors;
 
         Console.Error.Write(errors);
-        var logged = errors.Split('\n').Count(line => line.StartsWith("error:"));
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var logged = lines.Count(line => line.StartsWith("error:"));
         var setAside = clicked.SavedFiles.Count(name => name.Contains(".damaged-"));
         int?[] codes = [exitCode, signalled, destroyed, nextStart];
         return new Outcome(
-            changed >= Noticeable && codes.All(code => code == 0) && took <= PromptEnd && logged == 0 && setAside == 0,
+            changed >= Noticeable
+                && codes.All(code => code == 0)
+                && took <= PromptEnd
+                && lines.Length == 0
+                && foundByName
+                && setAside == 0,
             new
             {
                 clicks,
@@ -93,6 +101,8 @@ public sealed class WindowVerb : IVerb
                 next_start_exit_code = nextStart,
                 set_aside = setAside,
                 logged_errors = logged,
+                terminal_lines = lines.Length,
+                found_by_name = foundByName,
             }
         );
     }
