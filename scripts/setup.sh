@@ -31,8 +31,13 @@ has_command() { command -v "$1" >/dev/null; }
 has_library() { [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$1 "* ]]; }
 has_font() { [[ $(fc-list ":lang=$1" family 2>/dev/null) == *"Noto Sans CJK SC"* ]]; }
 
-as_root() {
-  if [[ $EUID -eq 0 ]]; then "$@"; else sudo "$@"; fi
+# What a need is, in the words of a player who has never heard of the package.
+describe() {
+  case $1 in
+    font) echo "a Chinese font (Noto Sans CJK SC)" ;;
+    library) echo "the library $2" ;;
+    *) echo "the command $2" ;;
+  esac
 }
 
 # Installs what is missing of the given needs on Debian or Ubuntu; on another Linux it names them.
@@ -46,20 +51,28 @@ provide() {
   while read -r kind name package; do
     if [[ -n $kind ]] && ! "has_$kind" "$name"; then
       packages+=("$package")
-      missing+=$'\n'"  $kind $name (Debian's package: $package)"
+      missing+=$'\n'"  $(describe "$kind" "$name") (Debian's package: $package)"
     fi
   done < <(printf '%s\n' "$@")
   [[ -n $missing ]] || return 0
 
+  echo "Missing:$missing" >&2
   if ! has_command apt-get; then
-    echo "These seem to be missing. Install them with your package manager:$missing" >&2
+    echo "Install them with your package manager." >&2
     return 0
+  fi
+  local install="apt-get install -y --no-install-recommends ${packages[*]}" sudo=()
+  if [[ $EUID -ne 0 ]]; then
+    has_command sudo ||
+      die "Installing them needs root, and sudo is not here. As root, run: apt-get update && $install"
+    sudo=(sudo)
+    echo "Installing them needs root; asking sudo." >&2
   fi
   echo "Installing ${packages[*]}" >&2
   # One unreachable source fails the update, though the packages may well come from another.
-  as_root apt-get update -qq >&2 || true
-  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${packages[@]}" >&2 ||
-    die "The installation failed. As root, run: apt-get install ${packages[*]}"
+  "${sudo[@]}" apt-get update -qq >&2 || true
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive $install -qq >&2 ||
+    die "The installation failed. As root, run: apt-get update && $install"
 }
 
 # Runs a dotnet command on a project in Release, and shows the compiler's output only when it fails.

@@ -26,10 +26,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface = (GraphicsCard.MayBePresent() ? OpenOnCard(tall, out window) : null) ?? OpenInMemory(tall, out window);
         SDL_SetWindowMinimumSize(window, Letterbox.WidthFor(SmallestHeight), SmallestHeight);
         SetIcon();
+        XTitle.Write(window, GameInfo.Title);
         SDL_ShowWindow(window);
     }
-
-    public bool IsOpen { get; private set; } = true;
 
     public bool IsInSight =>
         (
@@ -61,9 +60,6 @@ public sealed unsafe partial class GameWindow : IDisposable
             return (Math.Max(1, width), Math.Max(1, height));
         }
     }
-
-    /// <summary>Ends the frame loop after the current frame. Any thread may call it.</summary>
-    public void Close() => IsOpen = false;
 
     /// <summary>Draws the scene out of sight; <see cref="Present"/> shows it.</summary>
     public void Draw()

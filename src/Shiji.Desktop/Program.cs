@@ -12,7 +12,8 @@ try
         "Shiji"
     );
     using var onlyCopy = InstanceLock.TryAcquire(dataFolder);
-    if (onlyCopy != null)
+    // A copy that does not hold the folder yet must not write there, and the runtime writes the profile by itself.
+    if (onlyCopy is { IsHeld: true })
     {
         // What the last play had to compile is compiled again at once on another core, and not in the middle of a floor.
         ProfileOptimization.SetProfileRoot(dataFolder);
@@ -24,6 +25,7 @@ try
     // Opening the window is mostly waiting for the driver, so what the first frame needs is read meanwhile.
     var essentials = Preloader.LoadEssentials();
     using var window = new GameWindow();
+    using var endings = new SystemEndings(window.Close);
     Preloader.PaintTitle(window.CanvasPixels);
     using var sound = new SoundDevice();
 
@@ -53,7 +55,8 @@ try
         Preloader.Start();
     loop.Run();
     DB.WaitForWrites();
-    return onlyCopy == null ? 1 : 0;
+    // A copy that was refused the folder, at its start or later, kept nothing of what was played in it.
+    return onlyCopy == null || DB.IsSecondCopy ? 1 : 0;
 }
 catch (StartFailure failure)
 {

@@ -21,6 +21,7 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = Waveform.Channels,
             freq = Waveform.Rate,
         };
+        QuietAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -39,6 +40,24 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
     }
+
+    /// <summary>
+    /// ALSA prints every failed step of its search for a card on the terminal, eight lines where there is none. The
+    /// handler is the library's own, so it quiets SDL's copy too; the failure still reaches SDL, which then plays silently.
+    /// </summary>
+    private static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &Ignore
+            );
+    }
+
+    /// <remarks>The handler is variadic; what follows the format is left unread.</remarks>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore(nint file, int line, nint function, int error, nint format) { }
 
     /// <summary>Runs on the device's own thread, so a slow frame never interrupts the sound.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -59,6 +59,7 @@ public sealed partial class GameManager : Component
     protected override void Update()
     {
         W_SaveFailing.Watch();
+        W_SecondCopy.Watch();
         if (!gamestarted)
             return;
         count_tili();

@@ -6,12 +6,15 @@ public sealed class OutLog : View
     public const string outpath = "outLog.txt";
     private const int MaxEntries = 21;
 
-    /// <summary>Lines kept between two frames.</summary>
+    /// <summary>Lines kept while the file cannot be written.</summary>
     private const int MaxWaiting = 1000;
 
     public static readonly List<string> mLines = [];
     public static readonly Queue<string> mWriteTxt = [];
     private static bool changed;
+
+    /// <summary>How many of the first waiting lines have gone to the error stream already.</summary>
+    private static int echoed;
 
     public Element Back = null!;
     public Label text = null!;
@@ -37,7 +40,7 @@ public sealed class OutLog : View
         Platform.Log.Received -= Receive;
         mLines.Clear();
         mWriteTxt.Clear();
-        changed = false;
+        (changed, echoed) = (false, 0);
     }
 
     protected override Node Build()
@@ -67,18 +70,30 @@ public sealed class OutLog : View
         Platform.Log.Received += Receive;
     }
 
-    /// <summary>Lines that the file will not take go to the error stream, where whoever started the game can read them.</summary>
+    /// <summary>
+    /// A line that the file will not take waits, with those after it, for the next frame. Meanwhile each goes once to
+    /// the error stream, where whoever started the game can read it.
+    /// </summary>
     protected override void Update()
     {
-        while (mWriteTxt.TryDequeue(out var line))
-            Write(line);
+        while (mWriteTxt.Count > 0 && TryStorage(static () => Storage.Current.AppendLine(outpath, mWriteTxt.Peek())))
+        {
+            mWriteTxt.Dequeue();
+            echoed = Math.Max(0, echoed - 1);
+        }
+        if (mWriteTxt.Count > echoed)
+            Echo();
     }
 
-    // Apart from the loop, whose every frame would otherwise make the closure, lines or none.
-    private static void Write(string line)
+    private static void Echo()
     {
-        if (!TryStorage(() => Storage.Current.AppendLine(outpath, line)))
-            Console.Error.WriteLine(line);
+        var skipped = 0;
+        foreach (var line in mWriteTxt)
+        {
+            if (skipped++ >= echoed)
+                Console.Error.WriteLine(line);
+        }
+        echoed = mWriteTxt.Count;
     }
 
     protected override void OnGui(GuiEvent gui)
@@ -93,7 +108,10 @@ public sealed class OutLog : View
     private static void Receive(LogEntry entry)
     {
         if (mWriteTxt.Count == MaxWaiting)
+        {
             mWriteTxt.Dequeue();
+            echoed = Math.Max(0, echoed - 1);
+        }
         mWriteTxt.Enqueue(entry.Text);
         if (!entry.IsFault)
             return;

@@ -95,6 +95,22 @@ internal struct Mark
         );
     }
 
+    /// <summary>
+    /// Where its ink lies on the canvas, clipped or not: a picture is painted first, as its margins show nothing.
+    /// Glyphs and shapes count as their clip.
+    /// </summary>
+    public readonly Rect Bounds(object? source)
+    {
+        if (Kind is MarkKind.Shape or MarkKind.Glyphs)
+            return Rect.Between(new(Clip.Left, Clip.Top), new(Clip.Right, Clip.Bottom));
+        var own =
+            Kind == MarkKind.Picture && source is Raster raster
+                ? Place(raster.Get().Part, raster)
+                : SKRect.Inflate(Area.Standardized, Stroke / 2, Stroke / 2);
+        var box = ToPixels(own);
+        return Rect.Between(new(box.Left, box.Top), new(box.Right, box.Bottom));
+    }
+
     /// <summary>Pixels in which it hides whatever was drawn before.</summary>
     public readonly SKRectI Cover(object? source)
     {

@@ -16,6 +16,7 @@ public sealed partial class Painter
     private readonly Pen pen = new();
     private readonly Stack<SKRectI> outerClips = [];
     private SKCanvas target = null!;
+    private List<DrawnPiece>? witness;
 
     /// <param name="Matrix">From the local space to pixels of the surface.</param>
     /// <param name="Density">Pixels to a local unit when no animation scales it: what pictures are rasterised for.</param>
@@ -88,6 +89,28 @@ public sealed partial class Painter
             }
         );
 
+    /// <summary>Notes, instead of painting, where each node's marks lie.</summary>
+    internal void Survey(SKCanvas canvas, Matrix3x2 toPixels, float density, List<DrawnPiece> pieces)
+    {
+        Begin(canvas, toPixels, density);
+        witness = pieces;
+    }
+
+    internal void EndSurvey()
+    {
+        witness = null;
+        marks.Clear();
+    }
+
+    /// <summary>Draws the node alone, in the present state.</summary>
+    internal void DrawNode(Node node)
+    {
+        var first = marks.Count;
+        node.Draw(this);
+        for (var i = first; witness != null && i < marks.Count; i++)
+            witness.Add(new DrawnPiece(node, marks[i].Bounds(marks.SourceOf(i))));
+    }
+
     /// <summary>Draws a node and its subtree in tree order.</summary>
     public void DrawTree(Node node)
     {
@@ -95,7 +118,7 @@ public sealed partial class Painter
             return;
         var outer = State;
         var inner = State = outer.Inside(node);
-        node.Draw(this);
+        DrawNode(node);
         State = inner;
         var clips = node is Element { Clips: true };
         if (clips)

@@ -32,7 +32,7 @@ internal sealed class WorldRenderer
             if (item.Node is Element)
                 painter.DrawTree(item.Node);
             else
-                item.Node.Draw(painter);
+                painter.DrawNode(item.Node);
         }
         items.Clear();
         painter.State = canvas;

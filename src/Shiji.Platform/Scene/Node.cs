@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shiji.Platform;
 
 /// <summary>An object of the scene: a place in the tree, a transform (y up) and the components that act for it.</summary>
@@ -15,6 +17,9 @@ public partial class Node(string name = "") : IAlive
     /// <summary>True when the node is in the scene and it and all its ancestors are active.</summary>
     public bool ActiveInScene { get; private set; }
 
+    /// <summary>When the node last entered the scene, as a stopwatch timestamp.</summary>
+    internal long EnteredAt { get; private set; }
+
     /// <summary>The node's own switch. An inactive node is not drawn, laid out, tapped or updated.</summary>
     public bool Active
     {
@@ -23,6 +28,8 @@ public partial class Node(string name = "") : IAlive
         {
             if (field == value)
                 return;
+            if (!value && ActiveInScene)
+                Leaving();
             field = value;
             Parent?.OnChildrenChanged();
             RefreshActive();
@@ -107,6 +114,8 @@ public partial class Node(string name = "") : IAlive
     {
         if (!IsAlive)
             return;
+        if (ActiveInScene)
+            Leaving();
         Detach();
         var subtree = GetAll<Node>(includeInactive: true);
         foreach (var node in subtree)
@@ -129,6 +138,9 @@ public partial class Node(string name = "") : IAlive
         Name.Length > 0 ? Name : (components.FirstOrDefault() ?? (object)this).GetType().Name;
 
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Runs on a node that is about to take itself and its subtree out of the scene, while they are still in it.</summary>
+    internal virtual void Leaving() { }
 
     private void Collect<T>(List<T> found, bool includeInactive)
         where T : class
@@ -161,20 +173,22 @@ public partial class Node(string name = "") : IAlive
         if (ActiveInScene == ShouldBeActive)
             return;
         var changed = new List<Node>();
-        SpreadActive(changed);
+        SpreadActive(changed, Stopwatch.GetTimestamp());
         foreach (var node in changed)
             node.SyncComponents();
     }
 
     private bool ShouldBeActive => IsAlive && Active && (Parent?.ActiveInScene ?? isRoot);
 
-    private void SpreadActive(List<Node> changed)
+    private void SpreadActive(List<Node> changed, long now)
     {
         if (ActiveInScene == ShouldBeActive)
             return;
         ActiveInScene = !ActiveInScene;
+        if (ActiveInScene)
+            EnteredAt = now;
         foreach (var child in children)
-            child.SpreadActive(changed);
+            child.SpreadActive(changed, now);
         if (components.Count > 0)
             changed.Add(this);
     }

@@ -153,6 +153,30 @@ public static class Scene
     public static void Draw(Repainter repainter) =>
         Draw(repainter.Canvas, repainter.Canvas.DeviceClipBounds.Width, repainter);
 
+    /// <summary>
+    /// Where the frame would draw each node's marks, in pixels of a canvas that wide, y down; nothing is painted.
+    /// Marks that lie wholly outside the canvas are left out.
+    /// </summary>
+    public static void Survey(float pixelWidth, List<DrawnPiece> pieces)
+    {
+        var scale = pixelWidth / CanvasSize.X;
+        var size = CanvasSize * scale;
+        using var canvas = new SKNoDrawCanvas((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(size / 2);
+        var surveyor = new Painter();
+        surveyor.Survey(canvas, toPixels, scale, pieces);
+        surveyor.Clip(new Rect(Vector2.Zero, CanvasSize));
+        try
+        {
+            new WorldRenderer().Draw(surveyor, World, Camera);
+            surveyor.DrawTree(Ui);
+        }
+        finally
+        {
+            surveyor.EndSurvey();
+        }
+    }
+
     internal static void Register(Component component)
     {
         unstarted.Add(component);

@@ -31,34 +31,21 @@ public sealed class DiskStorage(string folder, InstanceLock? owner = null, FileC
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
-    public void Write(string name, ReadOnlySpan<byte> bytes)
-    {
-        var path = Prepare(name);
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
-        try
-        {
-            RandomAccess.Write(file, bytes, 0);
-            Check(calls.Flush(file), "flush", path);
-        }
-        finally
-        {
-            // Closed here, not by the handle, which would keep a failure to itself.
-            if (!file.IsInvalid && !file.IsClosed)
-                Check(calls.Close(file), "close", path);
-        }
-    }
+    public void Write(string name, ReadOnlySpan<byte> bytes) => WriteFile(Prepare(name), bytes);
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(Prepare(name), bytes);
 
     public void Move(string from, string to, string? backup = null)
     {
-        var target = Prepare(to);
+        var (source, target) = (PathOf(from), Prepare(to));
+        var keptBackup = 0;
         if (backup != null && Exists(to))
-            File.Replace(PathOf(from), target, PathOf(backup), ignoreMetadataErrors: true);
+            keptBackup = Replace(source, target, PathOf(backup));
         else
-            File.Move(PathOf(from), target, overwrite: true);
+            Check(calls.Rename(source, target), "rename", source);
         var folder = Path.GetDirectoryName(target)!;
         Check(calls.FlushFolder(folder), "flush the folder", folder);
+        Check(keptBackup, "keep the backup of", target);
     }
 
     public void Delete(string name)
@@ -75,6 +62,49 @@ public sealed class DiskStorage(string folder, InstanceLock? owner = null, FileC
         owner?.Confirm();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
+    }
+
+    /// <summary>
+    /// The file that is replaced takes the backup's name only once the new one has taken its place, so that a failed
+    /// rename leaves both as they were. It is never a second name of the new file, nor a copy that may not last.
+    /// </summary>
+    /// <returns>The error of the backup's rename, which comes after the new file is in place.</returns>
+    private int Replace(string source, string target, string backup)
+    {
+        var older = backup + ".tmp";
+        try
+        {
+            File.Delete(older);
+            if (calls.Link(target, older) != 0)
+                WriteFile(older, File.ReadAllBytes(target));
+            Check(calls.Rename(source, target), "rename", source);
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            try
+            {
+                File.Delete(older);
+            }
+            catch (Exception again) when (Storage.IsFault(again)) { }
+            throw;
+        }
+        return calls.Rename(older, backup);
+    }
+
+    private void WriteFile(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        try
+        {
+            RandomAccess.Write(file, bytes, 0);
+            Check(calls.Flush(file), "flush", path);
+        }
+        finally
+        {
+            // Closed here, not by the handle, which would keep a failure to itself.
+            if (!file.IsInvalid && !file.IsClosed)
+                Check(calls.Close(file), "close", path);
+        }
     }
 
     private static void Check(int error, string call, string path)

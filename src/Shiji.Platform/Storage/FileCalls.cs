@@ -46,6 +46,22 @@ public partial class FileCalls
         return error == NotSupported ? 0 : error;
     }
 
+    /// <summary>Gives a file a new name in one step, over any file of that name.</summary>
+    public virtual int Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+            return Windows(() => File.Move(from, to, overwrite: true));
+        return rename(from, to) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
+    /// <summary>Gives a file a second name. Some file systems have no such thing.</summary>
+    public virtual int Link(string existing, string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return NotSupported;
+        return link(existing, name) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
+
     private static int Windows(Action call)
     {
         try
@@ -67,4 +83,10 @@ public partial class FileCalls
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int rename(string from, string to);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int link(string existing, string name);
 }

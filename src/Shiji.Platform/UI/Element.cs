@@ -164,6 +164,25 @@ public partial class Element : Node
 
     protected override void OnChildrenChanged() => Invalidate();
 
+    /// <summary>What lay below a window that goes away is uncovered now, not when it was drawn.</summary>
+    internal override void Leaving()
+    {
+        if (AnyBlocks(this))
+            Pointer.Uncover(WorldArea);
+    }
+
+    private static bool AnyBlocks(Node node)
+    {
+        if (node is Element { Blocks: true })
+            return true;
+        foreach (var child in node.Children)
+        {
+            if (child.Active && AnyBlocks(child))
+                return true;
+        }
+        return false;
+    }
+
     protected void Change<T>(ref T stored, T value)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))

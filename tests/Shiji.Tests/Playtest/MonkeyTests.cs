@@ -25,6 +25,7 @@ public sealed class MonkeyTests
         ["a run paid twice"] = (_ => Thrice(() => ZiYuan.Add(JuWaiZiYuan.金币, 1)), "paid twice"),
         ["loot from nowhere"] = (_ => Thrice(() => M_S_ZhuangBei.Create(M_G_ZhuangBei.Weapon)), "without its source"),
         ["pay from nowhere"] = (_ => PayInTheHub(), "without its claim"),
+        ["a chest window that saves a reroll"] = (RerollUnderChests, "kept what its window did"),
     };
 
     public static TheoryData<string> Planted => [.. Faults.Keys];
@@ -65,6 +66,22 @@ public sealed class MonkeyTests
     }
 
     private static void SaveRubbish(IStorage storage) => storage.WriteSafely(DB.getSavePath(), new byte[64]);
+
+    /// <summary>Spends a die in every chest's window once it has been open a while, and saves it as no window may.</summary>
+    private static void RerollUnderChests(Driver game)
+    {
+        var (last, frames) = ((IChestWindow?)null, 0);
+        game.Stepped += () =>
+        {
+            if (game.TopWindow is not IChestWindow window)
+                return;
+            (last, frames) = (window, window == last ? frames + 1 : 0);
+            if (frames != 20 || M_S_ZhuJue.Only.f_dice == 0)
+                return;
+            M_S_ZhuJue.Only.f_dice--;
+            DB.Save();
+        };
+    }
 
     private static void PayInTheHub()
     {

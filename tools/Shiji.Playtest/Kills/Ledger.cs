@@ -4,7 +4,7 @@ namespace Shiji.Playtest;
 /// <param name="Run">Names the run in progress; empty in the hub.</param>
 /// <param name="Claims">Changes whenever something that pays in the hub is used up.</param>
 /// <param name="Loot">Changes with the hero's pieces, masteries and souls.</param>
-/// <param name="Sources">Changes whenever something that gives loot is used up, a chest's trade included.</param>
+/// <param name="Sources">Changes whenever something that gives loot is used up.</param>
 /// <param name="InLesson">A tutorial may top the wallet up, which is harmless twice.</param>
 public sealed record Ledger(string Run, long Gold, long Ore, string Claims, string Loot, string Sources, bool InLesson)
 {
@@ -21,7 +21,7 @@ public sealed record Ledger(string Run, long Gold, long Ore, string Claims, stri
             $"pieces {string.Join(' ', M_S_ZhuangBei.All.Where(item => !item.f_is_temp).Select(item => $"{item.f_name}+{item.f_gailiang}/{item.f_gailiang_max}"))}, "
                 + $"masteries {M_S_ZhuJueWord.All.Sum(word => word.f_lv)}, souls {M_S_CanHun.Count(soul => soul.f_unlock)}",
             $"floor {hero?.f_stage}, level {hero?.f_lv} {hero?.f_lvups?.Count} {hero?.f_lvup_hooked}, soul {hero?.f_canhun_pending}, "
-                + $"chests {M_S_BaoXiang.Count(chest => !chest.f_is_open)} {M_S_BaoXiang.Count(chest => chest.IsTraded())}, monsters {M_S_GuaiWu.Count(monster => !monster.f_is_dead)}",
+                + $"chests {M_S_BaoXiang.Count(chest => !chest.f_is_open)}, monsters {M_S_GuaiWu.Count(monster => !monster.f_is_dead)}",
             GameManager.instance.tutor.current != null
         );
     }

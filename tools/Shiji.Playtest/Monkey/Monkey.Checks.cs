@@ -30,6 +30,7 @@ public sealed partial class Monkey
         CheckNothingIsStale();
         CheckHeroComesFree();
         CheckWayOut();
+        FollowChestVisit();
         // Drawing is slow, and can fail as well.
         if (OneIn(2000))
             game.Render(width: 135).Dispose();

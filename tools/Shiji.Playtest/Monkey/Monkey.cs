@@ -56,7 +56,8 @@ public sealed partial class Monkey(Driver game, int seed)
             ChangeActivity();
         if (
             OneIn(
-                game.TopWindow is RunResultWindow or W_AdsFuHuo ? 15
+                IsTrading ? 4
+                : game.TopWindow is RunResultWindow or W_AdsFuHuo || beforeVisit != null ? 15
                 : IsStudying ? 1000
                 : 250
             )
@@ -97,8 +98,10 @@ public sealed partial class Monkey(Driver game, int seed)
         }
         else
         {
+            var visit = isWhole && !damages ? beforeVisit : null;
             game.Restart();
             game.Step(3);
+            CheckVisitUndone(visit);
         }
         LookAround();
         if (isWhole && !damages && game.Find<W_SaveNotice>() != null)

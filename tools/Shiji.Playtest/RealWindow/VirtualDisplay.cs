@@ -24,6 +24,16 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The names of the files that the game keeps in its data folder.</summary>
+    public IEnumerable<string> DataFiles
+    {
+        get
+        {
+            var data = Path.Combine(folder, "Shiji");
+            return Directory.Exists(data) ? Directory.EnumerateFiles(data).Select(path => Path.GetFileName(path)) : [];
+        }
+    }
+
     /// <summary>Rows of the screen, by default all, as pixels of 0x00RRGGBB.</summary>
     public int[] Picture(int firstRow = 0, int rows = Height)
     {
@@ -35,21 +45,29 @@ public sealed class VirtualDisplay : IDisposable
         return pixels;
     }
 
-    public Process Start(string command, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(command, arguments)
+    public Process Start(string command, params string[] arguments) => Process.Start(Info(command, arguments))!;
+
+    /// <summary>Starts the game as a player would, with whatever sound device SDL finds, or none.</summary>
+    public Process StartAsPlayed(string program)
+    {
+        var info = Info(program, []);
+        info.Environment.Remove("SDL_AUDIO_DRIVER");
+        return Process.Start(info)!;
+    }
+
+    private ProcessStartInfo Info(string command, string[] arguments) =>
+        new(command, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = Name,
-                    ["XDG_DATA_HOME"] = folder,
-                    ["SDL_VIDEO_DRIVER"] = "x11",
-                    ["SDL_AUDIO_DRIVER"] = "dummy",
-                },
-            }
-        )!;
+                ["DISPLAY"] = Name,
+                ["XDG_DATA_HOME"] = folder,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+        };
 
     public void Dispose()
     {

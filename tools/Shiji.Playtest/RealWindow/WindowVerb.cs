@@ -3,9 +3,12 @@ using System.Diagnostics;
 namespace Shiji.Playtest;
 
 /// <summary>
-/// Runs the real program in a real window: a click must change the picture, and the close button must end it cleanly.
+/// Runs the real program in a real window, started as a player starts it: it must say nothing on the terminal, a
+/// search by its title must find it, a click must change the picture, and the close button must end it cleanly.
 /// A twin that nobody clicks runs beside it, and only pixels that hold still in the twin count, so neither an
-/// animation nor something that happens by itself can pass for the click's work.
+/// animation nor something that happens by itself can pass for the click's work. Then the other endings: a signal
+/// right after a click, and a window destroyed from outside, must end it as cleanly, and the next start must hold the
+/// data folder.
 /// </summary>
 public sealed class WindowVerb : IVerb
 {
@@ -16,12 +19,18 @@ public sealed class WindowVerb : IVerb
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>What a player who closed the window waits for at most before he thinks the game hangs.</summary>
+    private static readonly TimeSpan PromptEnd = TimeSpan.FromSeconds(5);
+
+    /// <summary>Long enough for a save on a slow disk; a game that has not ended by then will not.</summary>
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
+
     public string Usage => "window PATH/Shiji";
 
     public Outcome Run(Arguments arguments)
     {
         var program = arguments.Required(0, "The program's path");
-        using var clicked = new VirtualDesktop(program);
+        using var clicked = new VirtualDesktop(program, asPlayed: true);
         using var twin = new VirtualDesktop(program);
 
         Console.Error.WriteLine("Waiting for the first screen to settle...");
@@ -44,17 +53,56 @@ public sealed class WindowVerb : IVerb
             changed = comparison.LastingChange();
         }
 
+        var foundByName = clicked.IsFoundByName(GameInfo.Title);
         var (exitCode, errors) = clicked.CloseGame();
+
+        Console.Error.WriteLine("Ending by a signal right after a click...");
+        clicked.Relaunch();
+        clicked.TimeToFirstFrame();
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        clicked.Click(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2);
+        clicked.Signal("TERM");
+        var (signalled, _) = clicked.WaitForEnd(Wait);
+        errors += clicked.Errors;
+
+        Console.Error.WriteLine("Ending by destroying the window...");
+        clicked.Relaunch();
+        clicked.TimeToFirstFrame();
+        clicked.DestroyWindow();
+        var (destroyed, took) = clicked.WaitForEnd(Wait);
+        errors += clicked.Errors;
+
+        // A copy that found the folder taken ends with another code.
+        clicked.Relaunch();
+        clicked.TimeToFirstFrame();
+        var (nextStart, nextErrors) = clicked.CloseGame();
+        errors += nextErrors;
+
         Console.Error.Write(errors);
-        var logged = errors.Split('\n').Count(line => line.StartsWith("error:"));
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var logged = lines.Count(line => line.StartsWith("error:"));
+        var setAside = clicked.SavedFiles.Count(name => name.Contains(".damaged-"));
+        int?[] codes = [exitCode, signalled, destroyed, nextStart];
         return new Outcome(
-            changed >= Noticeable && exitCode == 0 && logged == 0,
+            changed >= Noticeable
+                && codes.All(code => code == 0)
+                && took <= PromptEnd
+                && lines.Length == 0
+                && foundByName
+                && setAside == 0,
             new
             {
                 clicks,
                 changed_pixels = changed,
                 exit_code = exitCode,
+                signalled_exit_code = signalled,
+                destroyed_exit_code = destroyed,
+                destroyed_end_ms = Math.Round(took.TotalMilliseconds),
+                next_start_exit_code = nextStart,
+                set_aside = setAside,
                 logged_errors = logged,
+                terminal_lines = lines.Length,
+                found_by_name = foundByName,
             }
         );
     }

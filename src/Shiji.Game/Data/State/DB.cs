@@ -10,6 +10,9 @@ public static class DB
     private static SaveFile? file;
     private static string? notice;
 
+    /// <summary>Another copy holds the folder or has written there since: this one writes nothing again.</summary>
+    private static bool secondCopy;
+
     private static readonly Action WriteDue = WriteAtStepEnd;
 
     private static int failedSaves;
@@ -42,6 +45,7 @@ public static class DB
         WritesBehind = false;
         file = null;
         notice = null;
+        secondCopy = false;
         saveDue = false;
         failedSaves = 0;
         spells = 0;
@@ -70,6 +74,16 @@ public static class DB
         {
             TakeOutcomes();
             return failedSaves > 0;
+        }
+    }
+
+    /// <summary>Whether a save was refused because another copy of the game holds the folder, or took it meanwhile.</summary>
+    public static bool IsSecondCopy
+    {
+        get
+        {
+            TakeOutcomes();
+            return secondCopy;
         }
     }
 
@@ -244,6 +258,14 @@ public static class DB
     /// <returns>Whether the save worked.</returns>
     private static bool Count(Exception? fault)
     {
+        if (fault is SecondCopyException)
+        {
+            // Not a disk that fails: nothing this copy writes is wanted, so it is not counted as a failed save either.
+            if (!secondCopy)
+                Log.Warning($"Saving stops: {fault.Message}");
+            secondCopy = true;
+            return false;
+        }
         if (fault != null)
         {
             // The player is told once, in plain words; the log hears of the first failure and of the end.

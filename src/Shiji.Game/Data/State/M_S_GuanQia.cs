@@ -13,6 +13,6 @@ public sealed partial class M_S_GuanQia : Row<M_S_GuanQia>
     /// <summary>The layout on each room marker, by ascending room number.</summary>
     public partial List<string>? f_room_prefabs { get; set; }
 
-    /// <summary>The floor's start-of-floor effects have been given; a resumed floor does not give them again.</summary>
+    /// <summary>Written by older builds, which gave the start-of-floor effects once a floor. Read, and no longer used.</summary>
     public partial bool f_started { get; set; }
 }

@@ -48,7 +48,8 @@ public static class Preloader
     }
 
     /// <summary>What every record's first writing and reading compiles, which a chest's first opening waited for.</summary>
-    private static void WriteARecord() => Json.Read<TradeJson>(Json.Write(new TradeJson { piece = "甲" }));
+    private static void WriteARecord() =>
+        Json.Read<BaoXiang11Json>(Json.Write(new BaoXiang11Json { word_name = "甲" }));
 
     private static void ShapeFloors()
     {

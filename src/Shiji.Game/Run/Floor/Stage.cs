@@ -173,15 +173,15 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
             Node.Attach(new CameraLead(this, camera));
     }
 
-    /// <summary>Once a floor: a restart must not cast a free skill again.</summary>
+    /// <summary>
+    /// On every start of a floor, a resumed one too. What they give is saved at once; a cast they begin is saved
+    /// whole when it ends, under an open choice as well.
+    /// </summary>
     private void GiveStartEffects()
     {
-        var floor = is_tutor ? null : M_S_GuanQia.FindEntity(_ => true);
-        if (floor?.f_started == true)
-            return;
-        floor?.f_started = true;
         player.OnEnterStageFinish();
-        Save();
+        if (player.canMove)
+            Save();
     }
 
     private void InitHud() => ui.Init(this, player, GetTotalEnemyZhanLi(), is_bossstage);
@@ -199,21 +199,6 @@ public sealed partial class Stage : Component, IPlayerStage, IStageUI
             Tutor.StartTutor(TutorManager.FirstFloor, ExitTutorStage, TutorEvent);
         else if (isNew && zhujue.f_stage > 0)
             Tutor.StartTutor("下一层", null, null);
-        if (!isNew)
-            ReopenTradedChest();
         OfferPendingChoice();
-    }
-
-    /// <summary>A trade that was paid before the game stopped shows its result again, as the hero left it.</summary>
-    private void ReopenTradedChest()
-    {
-        if (
-            node_baoxiang.GetAll<BaoXiang>().Find(chest => !chest.is_chukou && chest.baoxiang.IsTraded())
-            is not { } chest
-        )
-            return;
-        player.Stop();
-        player.canMove = false;
-        chest.Open();
     }
 }

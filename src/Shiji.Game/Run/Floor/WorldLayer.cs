@@ -8,6 +8,9 @@ public static class WorldLayer
     /// <summary>Rings and the walk path: on the ground, under everything that stands.</summary>
     public const int Marks = -1;
     public const int Figures = 0;
+
+    /// <summary>The portal: the way out, which no one standing before it may hide.</summary>
+    public const int Portal = 1;
     public const int Effects = 10;
     public const int Popups = 15;
 

@@ -6,6 +6,9 @@ public static class WorldText
     private const float Pixel = 1 / SpriteNode.PixelsPerUnit;
     private const float BadgeHeight = 52;
 
+    /// <summary>How tall an outlined number is drawn, for its size.</summary>
+    private const float OutlinedHeight = 1.1f;
+
     public static Label Label(float size, Color color, string text = "") =>
         new(text)
         {
@@ -24,7 +27,7 @@ public static class WorldText
         new Node("Canvas") { Layer = WorldLayer.Labels }.With(plates);
 
     /// <summary>A power number over a figure's head.</summary>
-    public static Element Power(Label label, float y) => AsPlate(Line(label), y, label.FontSize);
+    public static Element Power(Label label, float y) => AsPlate(Line(label), y, label.FontSize * OutlinedHeight);
 
     /// <summary>A label on a coloured pill, over the figure's feet so that it is not read as the next one's.</summary>
     public static Element Badge(Label label, Color color)

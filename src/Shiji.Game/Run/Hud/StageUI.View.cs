@@ -30,6 +30,49 @@ public sealed partial class StageUI
     public Image img_wound = null!;
     public Image band = null!;
     public Image shade = null!;
+    private Element panels = null!;
+
+    /// <summary>The part of the floor in view that no panel of the HUD lies over, in the world.</summary>
+    public Rect ClearOfPanels()
+    {
+        var (top, bottom) = (Scene.CanvasSize.Y / 2, -Scene.CanvasSize.Y / 2);
+        for (var i = 0; i < panels.Children.Count; i++)
+        {
+            if (panels.Children[i] is not Element { Active: true } element || Reach(element) is not { } area)
+                continue;
+            if (area.Center.Y > 0)
+                top = MathF.Min(top, area.Min.Y);
+            else
+                bottom = MathF.Max(bottom, area.Max.Y);
+        }
+        var camera = Scene.Camera;
+        return Rect.Between(
+            camera.CanvasToWorld(new Vector2(-Scene.CanvasSize.X / 2, bottom)),
+            camera.CanvasToWorld(new Vector2(Scene.CanvasSize.X / 2, top))
+        );
+    }
+
+    /// <summary>All that the element and what it holds may draw on; a bare frame that clips counts while it holds something.</summary>
+    private static Rect? Reach(Element element)
+    {
+        Rect? reach = null;
+        var holds = false;
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            var child = element.Children[i];
+            if (child is not { Active: true, Alpha: > 0 })
+                continue;
+            holds = true;
+            if (child is Element inner && Reach(inner) is { } part)
+                reach = reach is { } before ? Union(before, part) : part;
+        }
+        var bare = element.GetType() == typeof(Element) && !(element.Clips && holds);
+        return bare ? reach
+            : reach is { } inside ? Union(inside, element.WorldArea)
+            : element.WorldArea;
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     protected override Node Build() =>
         Stack(
@@ -37,7 +80,7 @@ public sealed partial class StageUI
                 arrow.Make(),
                 img_wound = Picture("Texture/Hud/wound").Covering().Set(wound => wound.Stretches = true).Hidden(),
                 // What a player sees of the panels hides the floor, so a tap there must not reach a monster behind.
-                Stack(
+                panels = Stack(
                         band = Band("Texture/Hud/band", Side.Top, 270, 1).Blocking(),
                         shade = Band("Texture/Theme/shade", Side.Bottom, 130, 0.7f),
                         Fire().Pinned(Side.Top, y: -110),

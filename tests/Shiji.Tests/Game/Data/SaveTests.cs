@@ -203,6 +203,38 @@ public sealed class SaveTests : DataFixture
         Assert.Equal(6, M_Q_Option.Only.f_tili);
     }
 
+    // Started on a folder that could not be written, this copy read the save; another copy then played and ended.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_never_writes_over_a_save_that_another_copy_changed_since_it_read_it(bool behind)
+    {
+        using var folder = new LateFolder();
+        Storage.Current = folder.Storage;
+        Restart();
+        using (var other = InstanceLock.TryAcquire(folder.Folder))
+        {
+            Storage.Current = new DiskStorage(folder.Folder, other);
+            M_Q_ZiYuan.Only.f_qty = 4321;
+            DB.Save();
+        }
+        var theirs = folder.Files();
+
+        Storage.Current = folder.Storage;
+        DB.Reset();
+        DB.WritesBehind = behind;
+        Scene.Reset();
+        foreach (var tili in (int[])[5, 6])
+            if (behind)
+                SaveInAStep(tili);
+            else
+                DB.Save();
+        DB.WaitForWrites();
+
+        Assert.Equal((true, false), (DB.IsSecondCopy, DB.IsFailing));
+        Assert.Equal(theirs, folder.Files());
+    }
+
     private List<LogEntry> Logged { get; } = [];
 
     private static void SaveInAStep(int tili)

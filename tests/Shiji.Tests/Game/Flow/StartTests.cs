@@ -63,6 +63,24 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_copy_that_finds_another_copys_play_in_its_folder_says_so_writes_nothing_and_quits()
+    {
+        using var folder = new LateFolder();
+        using (var other = InstanceLock.TryAcquire(folder.Folder))
+        using (new Driver(storage: new DiskStorage(folder.Folder, other)).EnterHub()) { }
+        var theirs = folder.Files();
+
+        using var game = new Driver(storage: folder.Storage).EnterHub();
+        game.Step(2);
+
+        Assert.Equal(W_SecondCopy.LateReason, game.Find<W_SecondCopy>()!.text_reason.Text);
+        Assert.Null(game.Find<W_SaveFailing>());
+        game.Tap("知道了");
+        Assert.Equal(1, game.Quits);
+        Assert.Equal(theirs, folder.Files());
+    }
+
+    [Fact]
     public void While_saves_fail_the_player_is_told_once_in_plain_words_until_one_works()
     {
         var disk = new UnpluggedStorage();
@@ -195,5 +213,36 @@ public sealed class StartTests
         game.Tap("close");
         game.Step();
         Assert.False(console.Back.Active);
+    }
+
+    [Fact]
+    public void A_line_the_log_file_will_not_take_waits_for_it_and_meanwhile_goes_once_to_the_error_stream()
+    {
+        var disk = new UnpluggedStorage();
+        using var game = new Driver(storage: disk).EnterHub();
+        var (errors, before) = (new StringWriter(), Console.Error);
+        Console.SetError(errors);
+        try
+        {
+            disk.WritesFail = true;
+            Log.Message("kept line 1");
+            game.Step(3);
+            Log.Message("kept line 2");
+            game.Step(3);
+            disk.WritesFail = false;
+            Log.Message("kept line 3");
+            game.Step();
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+
+        var lines = disk.ReadText(OutLog.outpath).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["kept line 1", "kept line 2", "kept line 3"], lines[^3..]);
+        Assert.Equal(
+            ["kept line 1", "kept line 2"],
+            errors.ToString().Split('\n').Select(line => line.Trim()).Where(line => line.StartsWith("kept line"))
+        );
     }
 }

@@ -70,33 +70,104 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(later);
     }
 
-    [Fact]
-    public void A_copy_that_could_not_take_the_lock_writes_nothing_while_another_holds_it()
+    public enum Meanwhile
     {
-        var path = Path.Combine(folder.FullName, "instance.lock");
-        Directory.CreateDirectory(path);
-        using var unlocked = InstanceLock.TryAcquire(folder.FullName)!;
-        var storage = new DiskStorage(folder.FullName, unlocked);
-        Directory.Delete(path);
-
-        using (InstanceLock.TryAcquire(folder.FullName))
-            Assert.Throws<IOException>(() => storage.WriteSafely("save", "mine"u8));
-        storage.WriteSafely("save", "mine"u8);
-        Assert.Null(InstanceLock.TryAcquire(folder.FullName));
+        Nothing,
+        AnotherHoldsIt,
+        AnotherWroteAndEnded,
     }
 
-    /// <summary>Fails one of the system calls as a worn or full disk does.</summary>
-    private sealed class FailingCalls(string failing) : FileCalls
+    // A copy started on a folder that it could not write takes the lock at its first write, and only if the folder is
+    // as it found it.
+    [Theory]
+    [InlineData(Meanwhile.Nothing)]
+    [InlineData(Meanwhile.AnotherHoldsIt)]
+    [InlineData(Meanwhile.AnotherWroteAndEnded)]
+    public void A_copy_that_could_not_take_the_lock_at_its_start_writes_only_over_what_it_found(Meanwhile meanwhile)
+    {
+        using var folder = new LateFolder();
+        var (storage, late) = (folder.Storage, folder.Lock);
+        Assert.False(late.IsHeld);
+
+        var other = meanwhile == Meanwhile.Nothing ? null : InstanceLock.TryAcquire(folder.Folder);
+        if (meanwhile == Meanwhile.AnotherWroteAndEnded)
+        {
+            new DiskStorage(folder.Folder, other).WriteSafely("save", "theirs"u8, "old");
+            other!.Dispose();
+        }
+
+        if (meanwhile == Meanwhile.Nothing)
+        {
+            storage.WriteSafely("save", "mine"u8, "old");
+            Assert.Equal(("mine", true), (storage.ReadText("save"), late.IsHeld));
+            Assert.Null(InstanceLock.TryAcquire(folder.Folder));
+            return;
+        }
+        var before = folder.Files();
+        Assert.Throws<SecondCopyException>(() => storage.WriteSafely("save", "mine"u8, "old"));
+        // Once refused, never: not even when the other copy has let go.
+        other?.Dispose();
+        Assert.Throws<SecondCopyException>(() => storage.AppendLine("log", "mine"));
+        Assert.Throws<SecondCopyException>(() => storage.WriteSafely("save", "mine"u8, "old"));
+        Assert.Equal(before, folder.Files());
+        Assert.False(late.IsHeld);
+        using var next = InstanceLock.TryAcquire(folder.Folder);
+        Assert.True(next?.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(nameof(FileCalls.Link))] // A file system without links gets a flushed copy.
+    public void The_backup_is_the_save_before_and_never_another_name_of_the_new_one(string? failing)
+    {
+        var storage = new DiskStorage(folder.FullName, calls: new FailingCalls(failing));
+        foreach (var text in (string[])["first", "second", "third"])
+            storage.WriteSafely("save", System.Text.Encoding.UTF8.GetBytes(text), "old");
+
+        // Written in place, as a hard link would share it.
+        File.WriteAllText(storage.PathOf("save"), "changed in place");
+        Assert.Equal("second", storage.ReadText("old"));
+        Assert.Equal(["old", "save"], storage.List(""));
+    }
+
+    [Theory]
+    [InlineData(nameof(FileCalls.Rename), 0)]
+    [InlineData(nameof(FileCalls.Link) + " " + nameof(FileCalls.Flush), 1)] // The copy that stands in for a link.
+    public void A_replace_that_fails_keeps_the_save_and_the_one_before_it(string failing, int flushesFirst)
+    {
+        var good = new DiskStorage(folder.FullName);
+        good.WriteSafely("save", "first"u8, "old");
+        good.WriteSafely("save", "second"u8, "old");
+        var storage = new DiskStorage(folder.FullName, calls: new FailingCalls(failing, flushesFirst));
+
+        Assert.Throws<IOException>(() => storage.WriteSafely("save", "third"u8, "old"));
+
+        Assert.Equal(("second", "first"), (storage.ReadText("save"), storage.ReadText("old")));
+        Assert.False(storage.Exists("old.tmp"));
+    }
+
+    /// <summary>Fails the system calls named in <paramref name="failing"/>, as a worn or full disk does.</summary>
+    /// <param name="flushesFirst">Flushes that work before they fail.</param>
+    private sealed class FailingCalls(string? failing, int flushesFirst = 0) : FileCalls
     {
         private const int InputOutputError = 5;
+        private const int NotPermitted = 1;
 
         public override int Flush(SafeFileHandle file) =>
-            failing == nameof(Flush) ? InputOutputError : base.Flush(file);
+            Fails(nameof(Flush)) && flushesFirst-- <= 0 ? InputOutputError : base.Flush(file);
 
         public override int Close(SafeFileHandle file) =>
-            base.Close(file) is var error && failing == nameof(Close) ? InputOutputError : error;
+            base.Close(file) is var error && Fails(nameof(Close)) ? InputOutputError : error;
 
         public override int FlushFolder(string path) =>
-            failing == nameof(FlushFolder) ? InputOutputError : base.FlushFolder(path);
+            Fails(nameof(FlushFolder)) ? InputOutputError : base.FlushFolder(path);
+
+        public override int Rename(string from, string to) =>
+            Fails(nameof(Rename)) ? InputOutputError : base.Rename(from, to);
+
+        public override int Link(string existing, string name) =>
+            Fails(nameof(Link)) ? NotPermitted : base.Link(existing, name);
+
+        private bool Fails(string call) => failing?.Split(' ').Contains(call) == true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Shiji.Tests;
 
 public sealed class PointerTests : EmptyScene
@@ -64,6 +66,40 @@ public sealed class PointerTests : EmptyScene
 
         Tap(Vector2.Zero);
         Assert.Equal(["confirm", "below"], heard);
+    }
+
+    [Fact]
+    public void A_press_made_before_a_control_was_shown_or_uncovered_falls_on_nothing()
+    {
+        Scene.Ui.Add(Control("floor"));
+        var beforeTheWindow = Stopwatch.GetTimestamp();
+        var window = Scene.Ui.Add(Control("window").With(Control("card")));
+
+        // It reaches the game only in the frame after the window opened, as a press made while that frame ran does.
+        Pointer.Press(Vector2.Zero, beforeTheWindow);
+        Pointer.Release(Vector2.Zero);
+        Run(0.02f);
+        Assert.Empty(heard);
+
+        Tap(Vector2.Zero);
+        var opener = Scene.Ui.Add(Control("opener").At(0, 500));
+        opener.Clicked += () => Scene.Ui.Add(Control("second window").At(0, 500));
+        Pointer.Press(new Vector2(0, 500));
+        Pointer.Release(new Vector2(0, 500));
+        var beforeTheSecond = Stopwatch.GetTimestamp();
+        Pointer.Press(new Vector2(0, 500), beforeTheSecond);
+        Pointer.Release(new Vector2(0, 500));
+        Run(0.02f);
+        Assert.Equal(["card", "opener"], heard);
+
+        // The other way round: made while the window lay over the floor, it reaches the game once the window is gone.
+        var withTheWindow = Stopwatch.GetTimestamp();
+        window.Destroy();
+        Pointer.Press(Vector2.Zero, withTheWindow);
+        Pointer.Release(Vector2.Zero);
+        Run(0.02f);
+        Tap(Vector2.Zero);
+        Assert.Equal(["card", "opener", "floor"], heard);
     }
 
     [Fact]

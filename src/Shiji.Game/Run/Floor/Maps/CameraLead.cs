@@ -19,6 +19,16 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
     /// <summary>In units a second: a little more than the hero's fastest run.</summary>
     private const float PanSpeed = 8;
 
+    /// <summary>How far above its feet a monster's number and a boss's reach, with room to spare.</summary>
+    private const float MonsterTop = 1.3f,
+        BossTop = 2.2f;
+
+    /// <summary>How much ground below the hero's feet must stay in sight, and how far above them his number reaches.</summary>
+    private const float HeroFoot = 0.1f,
+        HeroTop = 1.6f;
+
+    private const float Spare = 0.1f;
+
     private Clearing? ahead;
     private Vector2? walkEnd;
     private Vector2? aim;
@@ -35,10 +45,13 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
         Notice(stage.player, here);
         var room = ahead ?? here;
         var lean = room is null ? default : LeanOf(room);
-        var goal =
+        var goal = KeepingTopsClear(
             room is null || (ahead is null && lean == default)
                 ? camera.Frame(hero, wanted)
-                : FloorCamera.WithHero(hero, FloorCamera.Frame(room.Slot, wanted) + lean);
+                : FloorCamera.WithHero(hero, FloorCamera.Frame(room.Slot, wanted) + lean),
+            hero,
+            room
+        );
         var way = goal - (aim ?? goal);
         var step = PanSpeed * Time.Delta;
         aim = way.Length() <= step ? goal : aim + Vector2.Normalize(way) * step;
@@ -56,6 +69,41 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
         var fights = !hero.canMove && here != null && HasMonsters(here);
         if (fights || ahead == here || ahead?.Bounds.Contains(Map.Start) == true)
             ahead = null;
+    }
+
+    /// <summary>
+    /// Raises the view until the room's monsters, with their numbers, stand below the top HUD, as far as the hero's feet
+    /// stay above the bottom one; and shows the portal whole below the top HUD, or not at all.
+    /// </summary>
+    private Vector2 KeepingTopsClear(Vector2 goal, Vector2 hero, Clearing? room)
+    {
+        var panels = stage.ui.ClearOfPanels();
+        var (above, below) = (panels.Max.Y - Scene.Camera.Position.Y, panels.Min.Y - Scene.Camera.Position.Y);
+        var most = hero.Y - HeroFoot - below;
+        var top = float.MinValue;
+        var nodes = stage.node_enemy.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Monster>() is { is_dead: false } monster && monster.room == room?.Number)
+                top = MathF.Max(top, monster.Position.Y + (monster.is_boss ? BossTop : MonsterTop));
+        }
+        if (top > float.MinValue)
+            goal.Y = MathF.Max(goal.Y, MathF.Min(top - above, most));
+        if (stage.node_baoxiang.Find("ChuKou") is not { ActiveInScene: true } portal)
+            return goal;
+        var (foot, reach) = (portal.WorldPosition, ChuKou.Drawn.Size.X / 2);
+        var (bottom, peak) = (foot.Y + ChuKou.Drawn.Min.Y, foot.Y + ChuKou.Drawn.Max.Y);
+        var sideways = MathF.Abs(foot.X - goal.X) < Scene.Camera.View.Size.X / 2 + reach;
+        if (!sideways || bottom > goal.Y + FloorCamera.Size || peak < goal.Y + above)
+            return goal;
+        // Partly under the top HUD: whole in sight if he stays in it, else out of sight, with the edge arrow.
+        var shown = peak - above;
+        if (shown <= most)
+            return goal with { Y = MathF.Max(goal.Y, shown) };
+        return goal with
+        {
+            Y = MathF.Max(MathF.Min(goal.Y, bottom - FloorCamera.Size - Spare), hero.Y + HeroTop - above),
+        };
     }
 
     private Clearing? MakingFor(Vector2 hero, Clearing? here, Vector2 end)

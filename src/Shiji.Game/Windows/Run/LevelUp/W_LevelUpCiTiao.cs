@@ -26,9 +26,9 @@ public class W_LevelUpCiTiao : ChoiceWindow
         Present();
     }
 
-    /// <summary>In table order, the order in which a kept offer comes back.</summary>
+    /// <summary>In the order drawn. A kept offer comes back in table order, as its flags give it.</summary>
     public virtual List<M_S_ZhuJueWord> RandomCiTiaos() =>
-        [.. OfferRules.DrawSet<M_S_ZhuJueWord>(OfferRules.Count(player), RandomWord).OrderBy(word => word.Index)];
+        OfferRules.DrawSet<M_S_ZhuJueWord>(OfferRules.Count(player), RandomWord);
 
     public virtual M_S_ZhuJueWord? RandomWord(List<M_S_ZhuJueWord> exclude)
     {

@@ -152,18 +152,27 @@ public class ArtifactTests
     }
 
     [Fact]
-    public void A_floor_gives_its_free_cast_once_and_a_restart_neither_repeats_nor_forgets_it()
+    public void A_resumed_floor_casts_the_free_skill_again_and_saves_what_it_gave_under_an_open_choice()
     {
         using var game = TestGame.OnFloor(1000, Goblin(1), Goblin(1), Bystander);
         game.Equip("战争号角", awake: true);
         game.GoToFloor(1);
         game.Wait(2);
         game.Attack(game.Monsters[0]);
-        var cooldown = game.Hero.zhujue.f_skill_cd;
+        var (cooldown, rounds) = (game.Hero.zhujue.f_skill_cd, Giant().f_round);
+        game.Hero.AddExp(game.Hero.LevelRow!.f_exp - game.Hero.zhujue.f_exp);
+        game.Stage.LvUp();
+        // Older builds marked a floor whose cast was given; the mark no longer holds it back.
+        M_S_GuanQia.Only.f_started = true;
+        DB.Save();
 
         Assert.Equal("", game.RestartAndCompare());
         game.Wait(2);
-        Assert.Equal(cooldown, game.Hero.zhujue.f_skill_cd);
+        Assert.NotNull(game.TopWindow);
+        Assert.Equal((cooldown + 1, rounds + 1), (game.Hero.zhujue.f_skill_cd, Giant().f_round));
+        Assert.Equal("", game.RestartAndCompare());
+
+        static M_S_Buff Giant() => M_S_Buff.Require(buff => buff.f_iclass == nameof(B_TianShenXiaFan));
     }
 
     [Theory]

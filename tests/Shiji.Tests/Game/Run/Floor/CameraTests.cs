@@ -129,6 +129,32 @@ public class CameraTests
         Assert.True(Comfortable.Contains(below.Slot.Center));
     }
 
+    [Fact]
+    public void From_any_doorway_the_resting_view_shows_the_rooms_monsters_and_their_numbers_below_the_top_HUD()
+    {
+        var hidden = new List<string>();
+        foreach (var map in Content.Names(FloorMap.Folder, ".txt").Except([TutorFloor.Map]).Select(FloorMap.Load))
+        {
+            using var game = FloorGame.OnMap(map.Name, floor: map.IsBoss ? 4 : 0);
+            foreach (var room in map.Rooms)
+            foreach (var (door, _) in map.WaysOut(room))
+            {
+                var monsters = game.Monsters.FindAll(monster => monster.room == room.Number);
+                // In a doorway the view leans furthest toward the way out.
+                Stand(game, door.Position + Vector2.Normalize(room.Slot.Center - door.Position) * 0.3f);
+                game.Wait(1);
+                var top = game.Stage.ui.ClearOfPanels().Max.Y;
+                hidden.AddRange(
+                    from monster in monsters
+                    let head = monster.Position.Y + (monster.is_boss ? 2.05f : 1.15f)
+                    where head > top
+                    select $"{map.Name} room {room.Number}: {monster.type} at {monster.Position} reaches {head} > {top}"
+                );
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
     private static void Empty(FloorGame game, Clearing room)
     {
         game.Monsters.FindAll(monster => monster.room == room.Number).ForEach(monster => monster.Die());

@@ -44,29 +44,56 @@ public sealed class ChestTests : IDisposable
     [InlineData("装备宝箱", false)]
     [InlineData("随机宝箱", false)]
     [InlineData("强化宝箱", false)]
+    [InlineData("镶嵌宝箱", false)]
     [InlineData("词条宝箱", true)]
-    public void A_restart_while_a_trade_shows_its_result_shows_it_again_and_gives_nothing_back(string kind, bool reroll)
+    public void A_restart_before_a_trade_is_confirmed_finds_the_chest_untaken_and_the_pieces_owned(
+        string kind,
+        bool reroll
+    )
     {
         foreach (var design in M_G_ZhuangBei.FindEntities(design => design.f_unlock && design.f_rare == Rare.稀有))
             M_S_ZhuangBei.Create(design);
         game.Hero.zhujue.f_dice = 3;
         chest = game.AddChest(kind);
         game.Stage.Save();
-        Assert.True(game.FillSlots((PieceChest)game.Open(chest)));
-        game.Tap(((PieceChest)game.TopWindow!).btn_confirm);
+        var window = (PieceChest)game.Open(chest);
+        var (owned, offer) = (Owned(), chest.baoxiang.f_param_json);
+        Assert.True(game.FillSlots(window));
+        game.Tap(window.btn_confirm);
         if (reroll)
             game.Tap("刷新");
-        var (shown, owned) = (Shown(), Owned());
+        // Timed events come due meanwhile, and must not save half a trade.
+        GameManager.gamestarted = true;
+        game.Wait(70);
+        Assert.IsType(reroll ? typeof(W_BaoXiang01b) : typeof(W_ZhuangBeiDetail), game.TopWindow);
 
         game.Resume();
-        TestGame.Roll(0.99f);
-        Assert.Equal(owned, Owned());
-        Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>());
-        // The chest opens by itself, as the player left it.
-        game.WaitUntil(() => game.TopWindow is W_ZhuangBeiDetail or W_BaoXiang01b);
-        Assert.Equal(shown, Shown());
+        game.Wait(2);
+        Assert.Equal((owned, offer), (Owned(), M_S_BaoXiang.Only.f_param_json));
+        Assert.Null(game.TopWindow);
+        Assert.IsType(window.GetType(), game.Open(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>())));
+    }
 
-        var (bag, power) = (Bag.ConvertAll(piece => piece.f_name), game.Hero.attr.zhanli);
+    /// <summary>A floor saved by a build that kept trades, with the trade's result still to confirm.</summary>
+    [Theory]
+    [InlineData("随机宝箱", """{"piece":"{0}","affix":""}""", typeof(W_ZhuangBeiDetail))]
+    [InlineData("词条宝箱", """{"type1":0,"type2":0,"paid":true,"word_names":[]}""", typeof(W_BaoXiang01b))]
+    public void A_trade_kept_by_an_older_build_goes_on_to_its_result_once_the_chest_is_opened(
+        string kind,
+        string record,
+        Type result
+    )
+    {
+        var made = M_S_ZhuangBei.Create(M_G_ZhuangBei.Require(design => design.f_unlock));
+        chest = game.AddChest(kind);
+        chest.baoxiang.f_param_json = record.Replace("{0}", made.f_name);
+        game.Stage.Save();
+        game.Resume();
+        game.Wait(2);
+        Assert.Null(game.TopWindow);
+
+        game.TapWorld(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>()).Position + new Vector2(0, 0.2f));
+        game.WaitUntil(() => game.TopWindow?.GetType() == result);
         if (game.TopWindow is W_BaoXiang01b masteries)
         {
             game.Wait(1);
@@ -76,24 +103,9 @@ public sealed class ChestTests : IDisposable
         else
             game.Tap(game.TopWindow!.Node.GetAll<TextButton>().Last());
         game.Resume();
-        Assert.Equal(bag, Bag.ConvertAll(piece => piece.f_name));
+        Assert.Equal([made.f_name], Bag.ConvertAll(piece => piece.f_name));
         Assert.Empty(M_S_BaoXiang.FindEntities());
-        // Only a mastery changes the power at the confirm: a restart finds the hero counted with his new gear.
-        if (!reroll)
-            Assert.Equal(power, game.Hero.attr.zhanli);
     }
-
-    /// <summary>What the window that follows a trade shows.</summary>
-    private string Shown() =>
-        game.TopWindow switch
-        {
-            W_ZhuangBeiDetail detail => $"{detail.text_title.Text} {detail.notequip.zhuangbei.f_name}",
-            W_BaoXiang01b window => string.Join(
-                " ",
-                window.Node.GetAll<W_LevelUpCiTiao_Option>().Select(card => card.word.f_name)
-            ),
-            var other => $"{other}",
-        };
 
     /// <summary>The pieces with their affixes, the masteries, the dice and the chest.</summary>
     private static string Owned() =>
@@ -110,7 +122,7 @@ public sealed class ChestTests : IDisposable
                 ),
                 .. M_S_ZhuJueWord.FindEntities().Select(word => $"{word.f_name}{word.f_lv}"),
                 $"dice{M_S_ZhuJue.Only.f_dice}",
-                $"chest{M_S_BaoXiang.FindEntities().Count}",
+                $"chests{M_S_BaoXiang.FindEntities().Count} untaken{M_S_BaoXiang.FindEntities().Count(chest => !chest.f_is_open)}",
             ]
         );
 

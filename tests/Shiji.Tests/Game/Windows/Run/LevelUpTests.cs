@@ -103,9 +103,11 @@ public class LevelUpTests : ChoiceFixture
     [InlineData(nameof(W_SelectCanHun))]
     public void A_restart_shows_the_same_offer_and_refunds_no_reroll(string kind)
     {
-        static List<string> Offered() =>
+        // The affix offer comes back in table order.
+        List<string> Offered() =>
             [
                 .. Cards<OfferCard>()
+                    .OrderBy(card => card is W_LevelUpCiTiao_Option word ? word.word.Index : 0)
                     .Select(card =>
                         card switch
                         {
@@ -238,10 +240,29 @@ public class LevelUpTests : ChoiceFixture
         TestGame.Roll(0.9f);
         LevelUp(AffixLevel);
         var cards = Cards<W_LevelUpCiTiao_Option>();
-        Assert.Equal(["力量", "龙魂", "永恒"], cards.Select(card => card.text_title.Text));
+        Assert.Equal(["龙魂", "力量", "永恒"], cards.Select(card => card.text_title.Text));
         Take(cards[0]);
         LevelUp(AffixLevel);
-        Assert.Equal(["龙魂", "永恒"], Cards<OfferCard>().Select(card => card.text_title.Text));
+        Assert.Equal(["力量", "永恒"], Cards<OfferCard>().Select(card => card.text_title.Text));
+    }
+
+    [Fact]
+    public void A_fresh_affix_offer_is_shown_in_the_order_drawn_and_a_kept_one_in_table_order()
+    {
+        M_S_ZhuJueWord
+            .FindEntities()
+            .ForEach(word => word.f_lv = word.f_word.f_name is "永恒" or "力量" or "龙魂" ? 2 : 3);
+        TestGame.Roll(0.9f);
+        LevelUp(AffixLevel);
+        Assert.Equal(["力量", "永恒", "龙魂"], Titles());
+        Assert.Equal(["力量", "龙魂", "永恒"], M_S_ZhuJueWord.FindEntities(word => word.f_is_next).Select(Title));
+
+        Game.Resume();
+        WaitForCards();
+        Assert.Equal(["力量", "龙魂", "永恒"], Titles());
+
+        static string Title(M_S_ZhuJueWord word) => word.f_word.f_showname;
+        static List<string> Titles() => Cards<W_LevelUpCiTiao_Option>().ConvertAll(card => card.text_title.Text);
     }
 
     [Fact]

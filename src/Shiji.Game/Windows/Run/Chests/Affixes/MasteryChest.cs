@@ -19,29 +19,6 @@ public abstract class MasteryChest : W_LevelUpCiTiao
 
     public override M_S_ZhuJueWord? RandomWord(List<M_S_ZhuJueWord> exclude) => OfferRules.DrawMastery(lv, exclude);
 
-    public override List<M_S_ZhuJueWord> RandomCiTiaos() => Keep(base.RandomCiTiaos());
-
-    /// <summary>The stored offers, with a new draw in place of each that has reached the top level since.</summary>
-    public List<M_S_ZhuJueWord> LoadCiTiaos(List<string> names)
-    {
-        var words = names.ConvertAll(M_S_ZhuJueWord.Named);
-        for (var i = 0; i < words.Count; i++)
-        {
-            if (!words[i].CanRise)
-                words[i] = RandomWord(words) ?? words[i];
-        }
-        return Keep(words.FindAll(word => word.CanRise));
-    }
-
-    /// <summary>Writes the offer into the chest's record.</summary>
-    protected abstract void Store(List<string> names);
-
-    private List<M_S_ZhuJueWord> Keep(List<M_S_ZhuJueWord> words)
-    {
-        Store(words.ConvertAll(word => word.f_name));
-        return words;
-    }
-
     public override void UpdateButtons()
     {
         base.UpdateButtons();

@@ -29,7 +29,8 @@ public sealed class W_BaoXiang01 : PieceChest
     protected override void ShowOffer()
     {
         json = baoXiang.Offer(RandomZhuangBeiType);
-        if (json.paid)
+        // The pieces of a trade that an older build saved are gone already.
+        if (baoXiang.StoredOffer<TradeJson>() is { paid: true })
         {
             ChooseMastery();
             Close();
@@ -45,8 +46,6 @@ public sealed class W_BaoXiang01 : PieceChest
     {
         SE.lvup.Play();
         DiscardChosen();
-        // Saved with the offer: a resumed floor does not count the hero again.
-        player.CountAttr();
         ChooseMastery();
     }
 
@@ -54,7 +53,7 @@ public sealed class W_BaoXiang01 : PieceChest
     {
         var levels = MasteryChest.AffixLevels().OrderBy(level => level.f_lv).ToList();
         var lv = levels.Find(level => level.f_lv > LeastLevel && level.f_lv >= player.zhujue.f_lv) ?? levels[^1];
-        GameManager.ShowWindow<W_BaoXiang01b>().Init(baoXiang, lv, player, TakeChest);
+        GameManager.ShowWindow<W_BaoXiang01b>().Init(lv, player, TakeChest);
     }
 
     protected override Node Build() =>

@@ -17,7 +17,7 @@ public sealed class W_BaoXiang08 : MasteryChest, IChestWindow
         banner.Show(baoXiang.baoxiang.f_baoxiang);
         if (baoXiang.StoredOffer<BaoXiang08Json>() is { } json)
         {
-            citiaos = LoadCiTiaos(json.word_names);
+            citiaos = LoadCiTiaos(json);
         }
         else
         {
@@ -28,6 +28,20 @@ public sealed class W_BaoXiang08 : MasteryChest, IChestWindow
         if (citiaos.Count == 0)
             ShowNothingLeft("Texture/Ui/rune", AllMastered);
         UpdateButtons();
+    }
+
+    public override List<M_S_ZhuJueWord> RandomCiTiaos() => Keep(base.RandomCiTiaos());
+
+    /// <summary>The stored offers, with a new draw in place of each that has reached the top level since.</summary>
+    public List<M_S_ZhuJueWord> LoadCiTiaos(BaoXiang08Json json)
+    {
+        var words = json.word_names.ConvertAll(M_S_ZhuJueWord.Named);
+        for (var i = 0; i < words.Count; i++)
+        {
+            if (!words[i].CanRise)
+                words[i] = RandomWord(words) ?? words[i];
+        }
+        return Keep(words.FindAll(word => word.CanRise));
     }
 
     public void Confirm()
@@ -51,5 +65,9 @@ public sealed class W_BaoXiang08 : MasteryChest, IChestWindow
 
     protected override Node Build() => MasterySheet(banner, Button("离开", Tone.Quiet, Leave), ChooseButton(Confirm));
 
-    protected override void Store(List<string> names) => baoXiang.Store(new BaoXiang08Json { word_names = names });
+    private List<M_S_ZhuJueWord> Keep(List<M_S_ZhuJueWord> words)
+    {
+        baoXiang.Store(new BaoXiang08Json { word_names = words.ConvertAll(word => word.f_name) });
+        return words;
+    }
 }

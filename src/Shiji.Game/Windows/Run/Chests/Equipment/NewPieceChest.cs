@@ -29,7 +29,6 @@ public abstract class NewPieceChest : PieceChest
         DiscardChosen();
         piece.EquipIfBetter(player.CountCompare(piece));
         ChengJiu.GetZhuangBei(player);
-        KeepTrade(new TradeJson { piece = piece.f_name });
         GameManager.ShowWindow<W_ZhuangBeiDetail>().InitGet(player, piece, TakeChest);
     }
 

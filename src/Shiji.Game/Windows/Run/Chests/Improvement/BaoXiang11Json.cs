@@ -1,7 +1,7 @@
 namespace Shiji.Game;
 
 /// <summary>The inlay chest's rune, stored as JSON in its row.</summary>
-public sealed class BaoXiang11Json : TradeJson
+public sealed class BaoXiang11Json
 {
     public string word_name = "";
 

@@ -26,14 +26,8 @@ public abstract class ImprovementChest : PieceChest
         SE.duanzao.Play();
         var target = item_target.zhuangbei!;
         var affix = target.Improve(kind, points);
-        var trade = Record;
-        (trade.piece, trade.affix) = (target.f_name, affix.f_name);
-        KeepTrade(trade);
         GameManager.ShowWindow<W_ZhuangBeiDetail>().InitGaiLiang(player, target, TakeChest, affix);
     }
-
-    /// <summary>The record the trade is kept in, beside the chest's offer if it has one.</summary>
-    protected virtual TradeJson Record => new();
 
     protected override void ShowTrade(TradeJson trade)
     {

@@ -47,7 +47,5 @@ public sealed partial class W_BaoXiang11 : ImprovementChest
         base.ShowOffer();
     }
 
-    protected override TradeJson Record => json!;
-
     protected override void Exchange() => ImproveTarget(Rune, json!.value);
 }

@@ -20,11 +20,6 @@ public static class ChestVisit
         player.SaveIfFree();
     }
 
-    /// <summary>Whether the chest's trade is made, and saved, with only its result left to confirm.</summary>
-    public static bool IsTraded(this M_S_BaoXiang chest) =>
-        Json.Read<TradeJson>(chest.f_param_json) is { piece: not "" }
-        || Json.Read<BaoXiang01Json>(chest.f_param_json) is { paid: true };
-
     public static T? StoredOffer<T>(this BaoXiang chest)
         where T : class => Json.Read<T>(chest.baoxiang.f_param_json);
 

@@ -64,16 +64,7 @@ public abstract partial class PieceChest : ChestWindow
     /// <summary>Makes the trade, then takes the chest or opens the window that will.</summary>
     protected abstract void Exchange();
 
-    /// <summary>Saves the trade at once with what it made, so that quitting before the confirm neither refunds nor draws again.</summary>
-    protected void KeepTrade(TradeJson trade)
-    {
-        // A resumed floor does not count the hero again: his saved power must already be that of his new gear.
-        player.CountAttr();
-        baoXiang.Store(trade);
-        DB.Save();
-    }
-
-    /// <summary>Shows a kept trade's result again. Its rows may have been traded away since: then only the chest is left to take.</summary>
+    /// <summary>Shows the result of a trade that an older build saved. Its rows may have been traded away since: then only the chest is left to take.</summary>
     protected virtual void ShowTrade(TradeJson trade) => TakeChest();
 
     /// <summary>Whether an empty slot takes the piece.</summary>
@@ -89,6 +80,7 @@ public abstract partial class PieceChest : ChestWindow
 
     protected override void ShowOffer()
     {
+        // Nothing of such a trade may be lost or paid twice: it goes on to its result.
         if (baoXiang.StoredOffer<TradeJson>() is { piece: not "" } trade)
         {
             ShowTrade(trade);
