@@ -43,7 +43,7 @@ check "Publish" publish src/Shiji.Desktop game || true
 run_tests
 check "A bot plays the first chapter" dotnet "$playtest" run --seed 1 || true
 check "A monkey breaks nothing" dotnet "$playtest" monkey --taps 40000 || true
-check "Kills lose nothing" dotnet "$playtest" kill --rounds 10 || true
+check "Kills lose nothing" dotnet "$playtest" kill --rounds 50 || true
 check "No screen looks broken" dotnet "$playtest" gallery artifacts/gallery || true
 check "A short campaign" dotnet "$playtest" campaign --seeds 1 --chapters 6 || true
 if [[ $(uname) == Linux ]]; then

@@ -19,6 +19,7 @@ public static class GameBoot
         RegisterTemplates();
         GameManager.CreateScene();
         Bridge.Connect(outside.Activity);
+        SavingMark.Attach(Scene.Ui);
     }
 
     /// <summary>Starts no game, only the window that says another copy holds the data folder, which it never touches.</summary>

@@ -16,6 +16,9 @@ public static class PaintingThreads
 
     private static readonly Queue<Action> outer = new();
 
+    /// <summary>Pictures painted ahead, which give way to a frame's between two of their pictures.</summary>
+    private static readonly Queue<Action> ahead = new();
+
     [ThreadStatic]
     private static int depth;
 
@@ -26,16 +29,20 @@ public static class PaintingThreads
     }
 
     /// <summary>Does the work for every item, on the calling thread and the painting threads, and returns when all is done.</summary>
+    /// <param name="isAhead">Paints what no frame waits for yet: the threads help a frame's painting first.</param>
     /// <exception cref="AggregateException">Some item failed; the others were done all the same.</exception>
-    public static void ForEach<T>(IReadOnlyList<T> items, Action<T> work)
+    public static void ForEach<T>(IReadOnlyList<T> items, Action<T> work, bool isAhead = false)
     {
         if (items.Count == 0)
             return;
-        var job = new Job<T>(items, work);
+        var job = new Job<T>(items, work, isAhead);
         var helpers = Math.Min(items.Count - 1, Helpers);
         if (helpers > 0)
         {
-            var queue = depth > 0 ? inner : outer;
+            var queue =
+                depth > 0 ? inner
+                : isAhead ? ahead
+                : outer;
             lock (gate)
             {
                 for (var i = 0; i < helpers; i++)
@@ -56,22 +63,34 @@ public static class PaintingThreads
         {
             due.Wait();
             // Another thread may have taken the work that this wake was for, between two of its pictures.
-            if (Take(outerToo: true) is { } run)
+            if (Take(Level.Ahead) is { } run)
                 run();
         }
     }
 
-    private static Action? Take(bool outerToo)
+    /// <summary>The most urgent work, down to the level given.</summary>
+    private static Action? Take(Level least)
     {
         lock (gate)
         {
-            if (inner.TryDequeue(out var run) || (outerToo && outer.TryDequeue(out run)))
+            if (
+                inner.TryDequeue(out var run)
+                || (least >= Level.Frame && outer.TryDequeue(out run))
+                || (least >= Level.Ahead && ahead.TryDequeue(out run))
+            )
                 return run;
             return null;
         }
     }
 
-    private sealed class Job<T>(IReadOnlyList<T> items, Action<T> work)
+    private enum Level
+    {
+        Strips,
+        Frame,
+        Ahead,
+    }
+
+    private sealed class Job<T>(IReadOnlyList<T> items, Action<T> work, bool isAhead)
     {
         private readonly Lock gate = new();
         private int taken;
@@ -89,8 +108,9 @@ public static class PaintingThreads
                 for (int i; (i = Interlocked.Increment(ref taken) - 1) < items.Count; )
                 {
                     Do(items[i]);
-                    while (Take(outerToo: false) is { } strips)
-                        strips();
+                    // A picture's strips come first; painting ahead gives way to a frame that waits.
+                    while (Take(isAhead ? Level.Frame : Level.Strips) is { } urgent)
+                        urgent();
                 }
             }
             finally

@@ -59,17 +59,21 @@ public static class RasterStore
         // Pixels are only taken away while no other thread can be drawing with them.
         if (!PaintingAhead.IsCompleted)
             return;
-        for (var i = painted.Count - 1; i >= 0; i--)
+        // The title is painted on a thread of its own, which may add to the list meanwhile.
+        lock (gate)
         {
-            if (painted[i].Raster is { IsFleeting: true } raster && raster.LastUsed < Frame)
-                Release(i);
+            for (var i = painted.Count - 1; i >= 0; i--)
+            {
+                if (painted[i].Raster is { IsFleeting: true } raster && raster.LastUsed < Frame)
+                    Release(i);
+            }
+            var budget = (long)screen.Width * screen.Height * sizeof(uint) * ScreensKept;
+            if (bytes <= budget)
+                return;
+            painted.Sort((a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
+            while (bytes > budget * 0.9 && painted[^1].Raster.LastUsed < Frame - FramesSpared)
+                Release(painted.Count - 1);
         }
-        var budget = (long)screen.Width * screen.Height * sizeof(uint) * ScreensKept;
-        if (bytes <= budget)
-            return;
-        painted.Sort((a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
-        while (bytes > budget * 0.9 && painted[^1].Raster.LastUsed < Frame - FramesSpared)
-            Release(painted.Count - 1);
     }
 
     internal static void EndFrame()
@@ -92,7 +96,7 @@ public static class RasterStore
     }
 
     private static Task PaintAhead(Raster[] rasters) =>
-        Task.Run(() => PaintingThreads.ForEach(rasters, static raster => raster.Get()));
+        Task.Run(() => PaintingThreads.ForEach(rasters, static raster => raster.Get(), isAhead: true));
 
     private static void Release(int index)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Shiji.Platform;
@@ -22,6 +23,7 @@ public static class Scene
     private static Painter? painter;
     private static GuiEvent gui;
     private static double unstepped;
+    private static long? heldSince;
 
     static Scene() => Reset();
 
@@ -32,6 +34,18 @@ public static class Scene
 
     /// <summary>Whether a step is under way.</summary>
     public static bool IsStepping { get; private set; }
+
+    /// <summary>
+    /// How long the game has been waiting for the disk to catch up with the last save that it showed; zero while it
+    /// plays. See <see cref="Step"/>.
+    /// </summary>
+    public static TimeSpan HeldFor => heldSince is { } since ? Stopwatch.GetElapsedTime(since) : TimeSpan.Zero;
+
+    /// <summary>Runs before every frame is drawn, also while steps are held back.</summary>
+    public static event Action? BeforeDraw;
+
+    /// <summary>Whether the last call to <see cref="Step"/> was held back.</summary>
+    public static bool IsHeld => heldSince != null;
 
     /// <summary>The pixels to a unit of the canvas at which the last frame was drawn, or 0 before any was.</summary>
     public static float PixelsPerUnit { get; private set; }
@@ -49,6 +63,8 @@ public static class Scene
         Pointer.Reset();
         Physics.Reset();
         unstepped = 0;
+        heldSince = null;
+        BeforeDraw = null;
         Focused = true;
         World = new Node("World");
         World.BecomeRoot();
@@ -62,9 +78,19 @@ public static class Scene
         Camera = World.Add(new Camera());
     }
 
-    /// <summary>Runs one frame. A long stall counts as a short one, so nothing leaps.</summary>
+    /// <summary>
+    /// Runs one frame. A long stall counts as a short one, so nothing leaps. While the save of an earlier step is still
+    /// on its way to the disk nothing runs and input waits, so that the game is never more than a step ahead of what a
+    /// restart would find; the frame is drawn all the same.
+    /// </summary>
     public static void Step(float seconds)
     {
+        if (SaveWriter.IsBusy)
+        {
+            heldSince ??= Stopwatch.GetTimestamp();
+            return;
+        }
+        heldSince = null;
         IsStepping = true;
         try
         {
@@ -84,8 +110,20 @@ public static class Scene
         finally
         {
             IsStepping = false;
+            EndStep();
+        }
+    }
+
+    /// <summary>A fault in one piece of step-end work is logged like one in a callback, and the rest still runs.</summary>
+    private static void EndStep()
+    {
+        try
+        {
             for (var i = 0; i < atStepEnd.Count; i++)
-                atStepEnd[i]();
+                Log.Guard(atStepEnd[i]);
+        }
+        finally
+        {
             atStepEnd.Clear();
         }
     }
@@ -154,6 +192,7 @@ public static class Scene
 
     private static void Draw(SKCanvas canvas, float pixelWidth, Repainter? repainter)
     {
+        Log.Guard(BeforeDraw);
         var scale = PixelsPerUnit = pixelWidth / CanvasSize.X;
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(CanvasSize * scale / 2);
         var screen = new Rect(Vector2.Zero, CanvasSize);

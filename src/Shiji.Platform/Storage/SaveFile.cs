@@ -26,6 +26,9 @@ public sealed class SaveFile(IStorage storage, string name)
     /// <summary>The new names of the damaged files that the last <see cref="Read"/> set aside.</summary>
     public IReadOnlyList<string> SetAside => setAside;
 
+    /// <summary>Whether the last <see cref="Read"/> could not read a version that was there: writing would replace it.</summary>
+    public bool IsUnread { get; private set; }
+
     /// <param name="isBehind">Written on a thread of its own while the frames go on, so no frame's work.</param>
     public void Write(ReadOnlySpan<byte> bytes, bool isBehind = false)
     {
@@ -51,12 +54,14 @@ public sealed class SaveFile(IStorage storage, string name)
     {
         damaged.Clear();
         setAside.Clear();
+        IsUnread = true;
         var state = TryRead(name, decode, out var newest);
         var backup = false;
         FellBack = state == null;
         if (FellBack)
             state = TryRead(BackupName, decode, out backup);
         FellBack &= newest || backup;
+        IsUnread = false;
         try
         {
             SetDamagedAside();

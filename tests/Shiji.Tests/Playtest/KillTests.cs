@@ -23,15 +23,23 @@ public sealed class KillTests : DataFixture
         var storage = new WitnessedStorage(new MemoryStorage());
         Storage.Current = storage;
         var told = new List<string>();
-        storage.Saving += () => told.Add("saving");
+        void HandedOver() => told.Add("saving");
+        SaveWriter.HandedOver += HandedOver;
         storage.Saved += () => told.Add("saved");
         storage.Installing += () => told.Add("installing");
-        DB.Save();
-        var download = DB.getSavePath() + ".download";
-        storage.Write(download, storage.ReadSave());
+        try
+        {
+            DB.Save();
+            var download = DB.getSavePath() + ".download";
+            storage.Write(download, storage.ReadSave());
 
-        Assert.True(DB.ReplaceSave(storage.Read(download)));
-        DB.Save();
+            Assert.True(DB.ReplaceSave(storage.Read(download)));
+            DB.Save();
+        }
+        finally
+        {
+            SaveWriter.HandedOver -= HandedOver;
+        }
         Assert.Equal(["saving", "saved", "installing", "saving", "saved"], told);
     }
 }

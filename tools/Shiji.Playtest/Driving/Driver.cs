@@ -123,6 +123,9 @@ public partial class Driver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         RunFrame(seconds);
+        // The window would go on drawing while the game waits for the disk; here nothing is drawn, so it only waits.
+        if (Scene.IsHeld)
+            SaveWriter.Wait();
         Stepped?.Invoke();
         ThrowLoggedErrors();
     }

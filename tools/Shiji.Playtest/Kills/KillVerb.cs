@@ -10,7 +10,13 @@ public sealed class KillVerb : IVerb
     {
         var (seed, rounds) = (arguments.Number("--seed", 0), arguments.Number("--rounds", 200));
         if (arguments.Text("--victim") is { } folder)
-            Victim.Play(folder, seed, arguments.Number("--life", 0));
+            Victim.Play(
+                folder,
+                seed,
+                arguments.Number("--life", 0),
+                arguments.Number("--stall-at", 0) is > 0 and var at ? new(at, arguments.Number("--stall-ms", 0)) : null,
+                arguments.Number("--in-hub", 0) == 1
+            );
 
         var games = Enumerable
             .Range(0, rounds)
@@ -29,14 +35,20 @@ public sealed class KillVerb : IVerb
             $"{games.Sum(game => game.KillsMidSave)} kills fell inside a save. "
                 + $"{games.Sum(game => game.Saves)} saves and {games.Sum(game => game.Payments)} payments were on record, {games.Sum(game => game.RunsPaid)} of them for runs."
         );
+        var (behind, ahead) = (games.All(game => game.Behind), games.Max(game => game.StepsAhead));
+        if (ahead > 1)
+            Console.WriteLine($"A killed life had shown {ahead} steps beyond what the next one loaded.");
         return new(
-            losses.Count + unsaved.Count == 0,
+            losses.Count + unsaved.Count == 0 && behind && ahead <= 1,
             new
             {
                 kills = games.Sum(game => game.Kills),
                 lost = losses.Count,
                 settled = games.Sum(game => game.Settled),
                 unsaved = unsaved.Count,
+                behind,
+                stalled = games.Sum(game => game.StalledKills),
+                steps_ahead = ahead,
             }
         );
     }

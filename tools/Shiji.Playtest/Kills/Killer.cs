@@ -12,6 +12,9 @@ public sealed class Killer(int seed) : IDisposable
 {
     private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(2);
 
+    /// <summary>The longest that the disk holds a save back.</summary>
+    private const int LongestStall = 3000;
+
     private readonly Random random = new(seed);
     private readonly Audit audit = new();
     private Statement? saved;
@@ -20,11 +23,23 @@ public sealed class Killer(int seed) : IDisposable
     /// <summary>What a new process would load now: the last save that was finished, or the last load.</summary>
     private string? held;
 
+    /// <summary>The rows of each save handed over since the last load, in order.</summary>
+    private readonly List<string> handed = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("shiji-kill-").FullName;
     public int Kills { get; private set; }
     public int KillsMidSave { get; private set; }
     public int Saves { get; private set; }
     public int Settled { get; private set; }
+
+    /// <summary>Whether every life wrote its saves behind the frames, as the window does.</summary>
+    public bool Behind { get; private set; } = true;
+
+    /// <summary>Lives killed while the disk held a save back.</summary>
+    public int StalledKills { get; private set; }
+
+    /// <summary>The most saves that a killed life had handed over, and so shown, beyond the one that the next loaded.</summary>
+    public int StepsAhead { get; private set; }
 
     /// <summary>Moments at which the game stood still on something that it had not saved.</summary>
     public List<string> Unsaved { get; } = [];
@@ -37,25 +52,40 @@ public sealed class Killer(int seed) : IDisposable
     {
         // Mostly anywhere; often right at a save, since that is where harm can be done.
         var atSave = random.Next(2) == 0;
+        // Some lives on a disk that holds a save back, and are killed while it does.
+        Stall? stall = random.Next(4) == 0 ? new(random.Next(1, 6), random.Next(100, LongestStall)) : null;
         Live(
             saves: random.Next(4) == 0 ? random.Next(1, 4) : random.Next(1, 120),
-            random.NextDouble() * (atSave ? 1 : 40)
+            random.NextDouble() * (atSave ? 1 : 40),
+            stall,
+            inHub: random.Next(3) == 0
         );
         Kills++;
         KillsMidSave += underWay == null ? 0 : 1;
     }
 
     /// <summary>Starts the game only to see what the last kill left.</summary>
-    public void LookAgain() => Live(saves: 0, milliseconds: 0);
+    public void LookAgain() => Live(saves: 0, milliseconds: 0, stall: null, inHub: false);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
     /// <summary>Kills so many milliseconds after that many saves were begun, or as soon as a run is paid and not yet closed.</summary>
-    private void Live(int saves, double milliseconds)
+    private void Live(int saves, double milliseconds, Stall? stall, bool inHub)
     {
-        using var process = Workers.Start("kill", "--victim", Folder, "--seed", $"{seed}", "--life", $"{Kills}");
+        using var process = Workers.Start([
+            "kill",
+            "--victim",
+            Folder,
+            "--seed",
+            $"{seed}",
+            "--life",
+            $"{Kills}",
+            "--in-hub",
+            inHub ? "1" : "0",
+            .. stall == null ? [] : (string[])["--stall-at", $"{stall.At}", "--stall-ms", $"{stall.Milliseconds}"],
+        ]);
         using var hung = new Timer(_ => process.Kill(), null, LongestLife, Timeout.InfiniteTimeSpan);
-        var killed = false;
+        var (killed, stalled) = (false, false);
         while (process.StandardOutput.ReadLine() is { } line)
         {
             // The kill may cut the last line short.
@@ -68,7 +98,15 @@ public sealed class Killer(int seed) : IDisposable
             }
             var runsPaid = audit.RunsPaid;
             Record(statement);
-            if (audit.RunsPaid > runsPaid)
+            stalled = statement.Moment switch
+            {
+                Moment.Stalled => true,
+                Moment.Saved => false,
+                _ => stalled,
+            };
+            if (statement.Moment == Moment.Stalled)
+                milliseconds = random.NextDouble() * stall!.Milliseconds;
+            else if (audit.RunsPaid > runsPaid)
                 milliseconds = 0;
             else if (statement.Moment == Moment.Saved || saves-- > 0)
                 continue;
@@ -82,6 +120,7 @@ public sealed class Killer(int seed) : IDisposable
                 Thread.Yield();
             process.Kill();
             killed = true;
+            StalledKills += stalled ? 1 : 0;
         }
         process.WaitForExit();
         if (!killed)
@@ -103,7 +142,8 @@ public sealed class Killer(int seed) : IDisposable
     private void Compare(Statement settled)
     {
         Settled++;
-        if (held != null && settled.Rows != held)
+        // What is on show may be one step ahead of the disk: the save that the writer holds.
+        if (held != null && settled.Rows != held && settled.Rows != underWay?.Rows)
             Unsaved.Add(
                 $"Game {seed}, after kill {Kills}: {settled.Scene} shows what was not saved: {Fingerprint.Differences(settled.Rows, held)}"
             );
@@ -111,20 +151,29 @@ public sealed class Killer(int seed) : IDisposable
 
     private void Record(Statement statement)
     {
+        if (statement.Moment == Moment.Loaded)
+            CountStepsAhead(statement.Rows, statement.Behind);
         switch (statement.Moment)
         {
+            case Moment.Stalled:
+                break;
             case Moment.Saving:
                 underWay = statement;
+                handed.Add(statement.Rows);
                 break;
             case Moment.Installing:
                 // Nobody has seen the archive's rows: what loads next is what the player chose to go back to.
                 (saved, underWay, held) = (null, null, null);
                 audit.Resume(fromOlder: true);
+                handed.Clear();
+                break;
+            case Moment.Saved when underWay == null:
+                Lose("A save was written that was never handed over, or after another that was still in flight.");
                 break;
             case Moment.Saved:
                 Saves++;
-                held = underWay!.Rows;
-                Accept(underWay!);
+                held = underWay.Rows;
+                Accept(underWay);
                 break;
             case Moment.Loaded when saved != null || statement.Rows == underWay?.Rows:
                 if (statement.Rows != saved?.Rows && statement.Rows != underWay?.Rows)
@@ -137,6 +186,13 @@ public sealed class Killer(int seed) : IDisposable
                 underWay = null;
                 break;
         }
+    }
+
+    private void CountStepsAhead(string loaded, bool behind)
+    {
+        Behind &= behind;
+        StepsAhead = Math.Max(StepsAhead, handed.Count - 1 - handed.FindLastIndex(rows => rows == loaded));
+        handed.Clear();
     }
 
     private void Accept(Statement state)

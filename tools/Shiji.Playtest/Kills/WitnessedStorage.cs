@@ -1,9 +1,8 @@
 namespace Shiji.Playtest;
 
-/// <summary>A data folder that tells when the game begins to write its save, and when it has.</summary>
+/// <summary>A data folder that tells when a save has been written, and when one is read or replaced by a download.</summary>
 public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
 {
-    public event Action? Saving;
     public event Action? Saved;
 
     /// <summary>A save is read. The argument says whether it is an older one: the backup or a download.</summary>
@@ -25,6 +24,9 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
         return base.Read(name);
     }
 
+    /// <summary>The bytes of the last save that the game wrote, as it wrote them, whatever befell the file since.</summary>
+    public byte[]? LastWritten { get; private set; }
+
     /// <summary>The newest save, unwitnessed.</summary>
     public byte[] ReadSave() => base.Read(SaveName);
 
@@ -34,7 +36,7 @@ public sealed class WitnessedStorage(IStorage real) : ForwardingStorage(real)
         if (isSave && installing)
             Installing?.Invoke();
         else if (isSave)
-            Saving?.Invoke();
+            LastWritten = bytes.ToArray();
         base.Write(name, bytes);
         if (name == SaveName)
             Finish();

@@ -39,13 +39,22 @@ public sealed class MonkeyVerb : IVerb
             {
                 taps = outings.Sum(outing => outing.Taps),
                 faults,
+                behind = outings.All(outing => outing.Behind),
                 windows_seen = seen.Count,
             }
         );
     }
 
-    private static Outing Play(Plan plan) =>
-        Outing.Play(plan.Seed, plan.Taps, picture: plan.Pictures is { } folder ? $"{folder}/{plan.Seed}.png" : null);
+    private static Outing Play(Plan plan)
+    {
+        // As in the window, so that the saves are checked on the path that the player's games take.
+        Driver.WritesBehind = true;
+        return Outing.Play(
+            plan.Seed,
+            plan.Taps,
+            picture: plan.Pictures is { } folder ? $"{folder}/{plan.Seed}.png" : null
+        );
+    }
 
     private static void Report(Outing outing, Plan plan)
     {

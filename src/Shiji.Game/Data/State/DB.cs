@@ -10,9 +10,6 @@ public static class DB
     private static SaveFile? file;
     private static string? notice;
 
-    /// <summary>A save that is there but could not be read must not be written over by what is in memory.</summary>
-    private static bool unread;
-
     /// <summary>Another copy holds the folder or has written there since: this one writes nothing again.</summary>
     private static bool secondCopy;
 
@@ -23,20 +20,6 @@ public static class DB
 
     /// <summary>A save was asked for in the step under way.</summary>
     private static bool saveDue;
-
-    private static readonly Lock writerGate = new();
-
-    /// <summary>The newest state handed to the writer and not yet taken up by it.</summary>
-    private static ArraySegment<byte>? queued;
-
-    /// <summary>Buffers that the writer is done with, so that a save leaves no large garbage.</summary>
-    private static readonly Stack<byte[]> spareBuffers = new();
-
-    private static Task writing = Task.CompletedTask;
-    private static bool writerBusy;
-
-    /// <summary>What the writer's saves came to, in order: none for one that worked.</summary>
-    private static readonly Queue<Exception?> outcomes = new();
 
     /// <summary>
     /// Saves asked for in a step are written on a thread of their own, so that a disk that stalls never holds a frame
@@ -58,12 +41,10 @@ public static class DB
     /// <param name="readFile">Stands in for the shipped table files.</param>
     public static void Reset(Func<string, string?>? readFile = null)
     {
-        WaitForWrites();
+        SaveWriter.Reset();
         WritesBehind = false;
-        outcomes.Clear();
         file = null;
         notice = null;
-        unread = false;
         secondCopy = false;
         saveDue = false;
         failedSaves = 0;
@@ -121,11 +102,9 @@ public static class DB
     {
         if (!Scene.IsStepping)
             return WriteNow();
-        if (unread)
-            return false;
         saveDue = true;
         Scene.AtStepEnd(WriteDue);
-        return !IsFailing;
+        return !File.IsUnread && !IsFailing;
     }
 
     /// <summary>
@@ -144,10 +123,7 @@ public static class DB
     /// <summary>Returns once every save handed to the writer is on the disk or has failed: before the program ends.</summary>
     public static void WaitForWrites()
     {
-        Task pending;
-        lock (writerGate)
-            pending = writing;
-        pending.Wait();
+        SaveWriter.Wait();
         TakeOutcomes();
     }
 
@@ -156,7 +132,15 @@ public static class DB
         WaitForWrites();
         saveDue = false;
         Saving?.Invoke();
-        return !unread && Write(Database.Encode());
+        var encoded = Database.Encode();
+        try
+        {
+            return SaveWriter.WriteNow(File, encoded) && Count(null);
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            return Count(fault);
+        }
     }
 
     private static void WriteAtStepEnd()
@@ -170,71 +154,13 @@ public static class DB
         }
         saveDue = false;
         Saving?.Invoke();
-        if (unread)
-            return;
-        var encoded = Database.Encode();
-        var target = File;
-        lock (writerGate)
-        {
-            var buffer =
-                spareBuffers.TryPop(out var spare) && spare.Length >= encoded.Length
-                    ? spare
-                    : new byte[encoded.Length * 5 / 4];
-            encoded.CopyTo(buffer);
-            // A save still waiting for a slow disk is outdated by this one: only the newest is written.
-            if (queued is { } outdated)
-                spareBuffers.Push(outdated.Array!);
-            queued = new ArraySegment<byte>(buffer, 0, encoded.Length);
-            if (!writerBusy)
-            {
-                writerBusy = true;
-                writing = Task.Factory.StartNew(() => WriteQueued(target), TaskCreationOptions.LongRunning);
-            }
-        }
-    }
-
-    /// <summary>The writer's thread: everything but the outcome's account, which belongs to the main thread.</summary>
-    private static void WriteQueued(SaveFile target)
-    {
-        while (true)
-        {
-            ArraySegment<byte> bytes;
-            lock (writerGate)
-            {
-                if (queued is not { } next)
-                {
-                    writerBusy = false;
-                    return;
-                }
-                (bytes, queued) = (next, null);
-            }
-            Exception? outcome = null;
-            try
-            {
-                target.Write(bytes, isBehind: true);
-            }
-            catch (Exception fault)
-            {
-                outcome = fault;
-            }
-            lock (writerGate)
-            {
-                outcomes.Enqueue(outcome);
-                spareBuffers.Push(bytes.Array!);
-            }
-        }
+        SaveWriter.WriteBehind(File, Database.Encode());
     }
 
     private static void TakeOutcomes()
     {
-        while (true)
+        while (SaveWriter.TakeOutcome(out var outcome))
         {
-            Exception? outcome;
-            lock (writerGate)
-            {
-                if (!outcomes.TryDequeue(out outcome))
-                    return;
-            }
             if (outcome == null || Storage.IsFault(outcome))
                 Count(outcome);
             else
@@ -255,10 +181,8 @@ public static class DB
         catch (Exception fault) when (Storage.IsFault(fault))
         {
             Log.Warning($"The save cannot be read, and is left as it is: {fault.Message}");
-            unread = true;
             return false;
         }
-        unread = false;
         if (snapshot == null && !File.FellBack)
             return true;
         Database.Restore(snapshot);
@@ -282,7 +206,15 @@ public static class DB
             Log.Warning($"The archive cannot be read: {fault.Message}");
             return false;
         }
-        return Write(archive);
+        try
+        {
+            File.Write(archive);
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            return Count(fault);
+        }
+        return Count(null);
     }
 
     /// <summary>What the player must be told about the last load, once; none if all went well.</summary>
@@ -321,19 +253,6 @@ public static class DB
         M_S_ZhuangBei.FindEntities().DeleteAll();
         M_S_ZhuangBeiWord.FindEntities().DeleteAll();
         M_S_CanHun.FindEntities().DeleteAll();
-    }
-
-    private static bool Write(ReadOnlySpan<byte> bytes)
-    {
-        try
-        {
-            File.Write(bytes);
-        }
-        catch (Exception fault) when (Storage.IsFault(fault))
-        {
-            return Count(fault);
-        }
-        return Count(null);
     }
 
     /// <returns>Whether the save worked.</returns>

@@ -19,9 +19,15 @@ public sealed class SaveTests : DataFixture
         Assert.Equal((false, 7, null), (DB.HasSave(), M_Q_Option.Only.f_tili, DB.TakeNotice()));
     }
 
-    [Fact]
-    public void Saves_asked_for_in_a_step_are_written_once_with_all_that_the_step_changed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saves_asked_for_in_a_step_are_written_once_with_all_that_the_step_changed(bool behind)
     {
+        var disk = new CountingStorage();
+        Storage.Current = disk;
+        DB.Reset();
+        DB.WritesBehind = behind;
         Scene.Reset();
         var writtenMeanwhile = -1;
         Scene.Ui.Add(
@@ -30,24 +36,26 @@ public sealed class SaveTests : DataFixture
                 {
                     if (writtenMeanwhile >= 0)
                         return;
-                    HeavyWork.Clear();
                     foreach (var tili in (int[])[5, 6])
                     {
                         M_Q_Option.Only.f_tili = tili;
                         DB.Save();
                     }
                     M_Q_Option.Only.f_tili = 7;
-                    writtenMeanwhile = HeavyWork.Saves;
+                    writtenMeanwhile = disk.Saves;
                 }
             )
         );
         Scene.Step(Time.FixedDelta);
-        Assert.Equal((0, 1), (writtenMeanwhile, HeavyWork.Saves));
+        DB.WaitForWrites();
+        Assert.Equal((0, 1), (writtenMeanwhile, disk.Saves));
+        Restart();
+        Assert.Equal(7, M_Q_Option.Only.f_tili);
 
         // Outside a step nothing waits.
         M_Q_Option.Only.f_tili = 8;
         DB.Save();
-        Assert.Equal(2, HeavyWork.Saves);
+        Assert.Equal(2, disk.Saves);
         Restart();
         Assert.Equal(8, M_Q_Option.Only.f_tili);
         M_Q_Option.Only.f_tili = 7;
@@ -82,27 +90,93 @@ public sealed class SaveTests : DataFixture
     }
 
     [Fact]
-    public void Written_behind_a_step_a_save_holds_no_frame_and_whatever_needs_the_file_waits_for_it()
+    public void A_save_written_behind_is_on_the_disk_before_the_outside_is_called()
+    {
+        var disk = new StalledStorage();
+        var outside = new Listener { SaveOf = disk.Inner };
+        GameBoot.Start(new Outside(new SystemClock(), 1, disk, new SilentOutput(), outside) { WritesBehind = true });
+        DB.WaitForWrites();
+        SaveInAStep(5);
+        Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10)), "The writer never began.");
+        using var letGo = new Timer(_ => disk.Gate.Set(), null, 100, Timeout.Infinite);
+        LB.OpenLeaderboard();
+        LoadOnly(outside.SavesSeen.Single());
+        Assert.Equal(5, M_Q_Option.Only.f_tili);
+    }
+
+    // The event sender marks the event sent and saves: a kill while the outside is slow must not send it again.
+    [Fact]
+    public void An_event_is_saved_as_sent_before_the_outside_hears_of_it()
+    {
+        var disk = new MemoryStorage();
+        var outside = new Listener { SaveOf = disk };
+        GameBoot.Start(new Outside(new SystemClock(), 1, disk, new SilentOutput(), outside));
+        var name = M_Q_EventUpload.Require(row => !row.f_is_send && !row.f_nolimit).f_name;
+        DS.SendEvent(name);
+        Assert.Equal("setEvent", outside.Calls.Single().Method);
+        LoadOnly(outside.SavesSeen.Single());
+        Assert.True(M_Q_EventUpload.Require(row => row.f_name == name).f_is_send);
+    }
+
+    [Fact]
+    public void Written_behind_a_step_a_save_holds_no_frame_and_the_game_waits_for_it_before_going_further()
     {
         var disk = new StalledStorage();
         Storage.Current = disk;
         DB.Reset();
         DB.WritesBehind = true;
         Scene.Reset();
+        var pressed = 0;
+        Scene.Ui.Add(new Button { Clicked = () => pressed++ }.Covering());
 
         SaveInAStep(5);
         Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10)), "The writer never began.");
-        // The disk stands still and the frames go on; of the saves meanwhile only the newest is kept for it.
+        // The disk stands still: the frames go on, but not the game, and a tap waits for it.
+        Assert.Equal(TimeSpan.Zero, Scene.HeldFor);
+        Pointer.Press(Vector2.Zero);
+        Pointer.Release(Vector2.Zero);
         SaveInAStep(6);
-        SaveInAStep(7);
-        M_Q_Option.Only.f_tili = 9;
+        Scene.Step(Time.FixedDelta);
+        Assert.True(Scene.IsHeld);
+        Assert.True(Scene.HeldFor > TimeSpan.Zero);
+        Assert.Equal((0, 5), (pressed, M_Q_Option.Only.f_tili));
         Assert.False(disk.Inner.Exists(DB.ToKeyString(DB.savepath)));
 
         disk.Gate.Set();
         DB.WaitForWrites();
+        Scene.Step(Time.FixedDelta);
+        Assert.Equal((false, 1, 1), (Scene.IsHeld, pressed, disk.Writes));
+        SaveInAStep(7);
+        DB.WaitForWrites();
         Assert.Equal(2, disk.Writes);
         Restart();
         Assert.Equal(7, M_Q_Option.Only.f_tili);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_is_written_over_a_save_that_could_not_be_read(bool behind)
+    {
+        var disk = new UnpluggedStorage();
+        Storage.Current = disk;
+        DB.Reset();
+        DB.Save();
+        disk.ReadsFail = true;
+        Assert.False(DB.Load());
+        var before = disk.Inner.Read(DB.ToKeyString(DB.savepath));
+        DB.WritesBehind = behind;
+        Scene.Reset();
+
+        SaveInAStep(5);
+        DB.WaitForWrites();
+        M_Q_Option.Only.f_tili = 6;
+        Assert.False(DB.Save());
+        Assert.Equal(before, disk.Inner.Read(DB.ToKeyString(DB.savepath)));
+
+        disk.ReadsFail = false;
+        Assert.True(DB.Load());
+        Assert.True(DB.Save());
     }
 
     [Fact]
@@ -182,6 +256,18 @@ public sealed class SaveTests : DataFixture
         asker.Destroy();
     }
 
+    /// <summary>A disk that counts the saves that reach it.</summary>
+    private sealed class CountingStorage() : ForwardingStorage(new MemoryStorage())
+    {
+        public int Saves { get; private set; }
+
+        public override void Move(string from, string to, string? backup = null)
+        {
+            base.Move(from, to, backup);
+            Saves += to == DB.ToKeyString(DB.savepath) ? 1 : 0;
+        }
+    }
+
     /// <summary>A disk whose writes wait until it is let go.</summary>
     private sealed class StalledStorage(MemoryStorage inner) : ForwardingStorage(inner)
     {
@@ -202,13 +288,32 @@ public sealed class SaveTests : DataFixture
         }
     }
 
+    /// <summary>Notes each call, and what the save on the disk held when it came.</summary>
     private sealed class Listener : IActivity
     {
+        public MemoryStorage? SaveOf { get; init; }
         public List<(string Method, int SavesBefore)> Calls { get; } = [];
+        public List<byte[]?> SavesSeen { get; } = [];
 
         public void Start(Element screen, ActivityMessage send) { }
 
-        public void Call(string method, object[] args) => Calls.Add((method, HeavyWork.Saves));
+        public void Call(string method, object[] args)
+        {
+            Calls.Add((method, HeavyWork.Saves));
+            SavesSeen.Add(SaveOf?.Exists(SaveName) == true ? SaveOf.Read(SaveName) : null);
+        }
+    }
+
+    private static string SaveName => DB.ToKeyString(DB.savepath);
+
+    /// <summary>Starts afresh on a folder that holds only that save.</summary>
+    private static void LoadOnly(byte[]? save)
+    {
+        var disk = new MemoryStorage();
+        if (save != null)
+            disk.Write(SaveName, save);
+        Storage.Current = disk;
+        Restart();
     }
 
     [Fact]

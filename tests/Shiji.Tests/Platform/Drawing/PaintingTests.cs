@@ -23,8 +23,13 @@ public sealed class PaintingTests
         var picture = Scene.Ui.Add(new Image(NewSprite()).Sized(400));
         var lid = Scene.Ui.Add(new Box { Color = Color.White }.Sized(1080, 1920));
 
-        Assert.Equal(0, PaintedWhileDrawing());
-        await RasterStore.PaintingAhead;
+        // Painting ahead that an earlier frame began may hold the threads a while on a busy machine: the lid stays
+        // until everything is painted, as a curtain does.
+        do
+        {
+            Assert.Equal(0, PaintedWhileDrawing());
+            await RasterStore.PaintingAhead;
+        } while (RasterStore.IsPaintingAhead);
         lid.Active = false;
         Assert.Equal(0, PaintedWhileDrawing());
         Assert.Equal(new SKColor(0xc0, 0x30, 0x20), ColourAtCentre(40));

@@ -23,6 +23,41 @@ public sealed class PaintingThreadsTests
     }
 
     [Fact]
+    public async Task A_frame_has_helpers_while_a_long_painting_ahead_keeps_every_thread_busy()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        using var busy = new ManualResetEventSlim();
+        var begun = 0;
+        var ahead = Task.Run(() =>
+            PaintingThreads.ForEach(
+                [.. Enumerable.Range(0, 2000)],
+                _ =>
+                {
+                    // Once two have begun, every thread is taken.
+                    if (Interlocked.Increment(ref begun) == 2)
+                        busy.Set();
+                    Thread.Sleep(5);
+                },
+                isAhead: true
+            )
+        );
+        Assert.True(busy.Wait(TimeSpan.FromSeconds(10)));
+        var helpers = new HashSet<int>();
+        PaintingThreads.ForEach(
+            [.. Enumerable.Range(0, 16)],
+            _ =>
+            {
+                Thread.Sleep(10);
+                lock (helpers)
+                    helpers.Add(Environment.CurrentManagedThreadId);
+            }
+        );
+        helpers.Remove(caller);
+        Assert.NotEmpty(helpers);
+        await ahead;
+    }
+
+    [Fact]
     public void Calls_that_nest_do_each_item_once()
     {
         var done = new int[40 * 8];

@@ -48,6 +48,23 @@ public sealed class ScenePromiseTests : EmptyScene
     }
 
     [Fact]
+    public void A_fault_in_step_end_work_is_logged_and_the_rest_of_it_still_runs()
+    {
+        var done = new List<string>();
+        var probe = Scene.World.Attach(new Probe());
+        probe.Updating = () =>
+        {
+            Scene.AtStepEnd(() => throw new InvalidOperationException("boom"));
+            Scene.AtStepEnd(() => done.Add("after"));
+        };
+        Scene.Step(0.02f);
+        probe.Updating = null;
+        Scene.Step(0.02f);
+        Assert.Equal(["after"], done);
+        Assert.Contains("boom", Assert.Single(Logged).Text);
+    }
+
+    [Fact]
     public void A_long_stall_counts_as_a_short_frame()
     {
         var probe = Scene.World.Attach(new Probe());

@@ -7,6 +7,7 @@ public class FightTests
     [InlineData(100, 0, 101, 100, 0, 1, 2)]
     [InlineData(100, 30, 120, 100, 0, 90, 3)] // the shield takes the blow
     [InlineData(10, 30, 25, 35, 5, 0, 3)] // a kill on the shield
+    [InlineData(10, 25, 25, 35, 0, 0, 3)] // a shield as strong as the foe still kills
     [InlineData(100, 30, 50, 150, 30, 0, 3)] // power is tried before the shield
     public void A_fight_is_decided_by_power_and_then_by_the_shield(
         long hero,

@@ -1,0 +1,74 @@
+namespace Shiji.Tests;
+
+public sealed class SavingMarkTests : DataFixture
+{
+    [Fact]
+    public void A_wait_for_a_slow_disk_shows_the_saving_mark_after_a_moment_and_hides_it_when_the_save_is_down()
+    {
+        var disk = new GatedStorage();
+        Driver.WritesBehind = true;
+        try
+        {
+            using var game = new Driver(storage: disk).EnterHub();
+            var mark = Scene.Ui.Children.Single(layer => layer.Name == "saving");
+            game.Wait(2);
+            DB.WaitForWrites();
+            disk.Gate.Reset();
+            SaveInAStep();
+            Scene.Step(Driver.FrameSeconds);
+            game.Render().Dispose();
+            Assert.False(mark.Active);
+
+            Thread.Sleep(SavingMark.ShownAfter + TimeSpan.FromMilliseconds(50));
+            Scene.Step(Driver.FrameSeconds);
+            using (var shown = game.Render())
+            {
+                Assert.True(mark.Active);
+                if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } folder)
+                    shown.SavePng(Path.Combine(folder, "saving-mark.png"));
+                using var large = game.Render(1080);
+                if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } big)
+                    large.SavePng(Path.Combine(big, "saving-mark-large.png"));
+            }
+
+            disk.Gate.Set();
+            DB.WaitForWrites();
+            game.Step();
+            game.Render().Dispose();
+            Assert.False(mark.Active);
+        }
+        finally
+        {
+            disk.Gate.Set();
+            Driver.WritesBehind = false;
+        }
+    }
+
+    private static void SaveInAStep()
+    {
+        var saved = false;
+        Scene.Ui.Add(
+            new Element().Animated(
+                (_, _) =>
+                {
+                    if (!saved)
+                        DB.Save();
+                    saved = true;
+                }
+            )
+        );
+        Scene.Step(Driver.FrameSeconds);
+    }
+
+    /// <summary>A disk whose writes wait while its gate is shut.</summary>
+    private sealed class GatedStorage() : ForwardingStorage(new MemoryStorage())
+    {
+        public ManualResetEventSlim Gate { get; } = new(true);
+
+        public override void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            Gate.Wait(TimeSpan.FromSeconds(10));
+            base.Write(name, bytes);
+        }
+    }
+}
