@@ -123,9 +123,13 @@ public partial class Driver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         RunFrame(seconds);
-        // The window would go on drawing while the game waits for the disk; here nothing is drawn, so it only waits.
+        // The window goes on drawing while the game waits for the disk, and its next frame takes the step that was held
+        // back; here nothing is drawn, so it waits, and then takes that step, as a tap's step must take it.
         if (Scene.IsHeld)
+        {
             SaveWriter.Wait();
+            RunFrame(seconds);
+        }
         Stepped?.Invoke();
         ThrowLoggedErrors();
     }

@@ -44,6 +44,32 @@ public sealed class SavingMarkTests : DataFixture
         }
     }
 
+    [Fact]
+    public void A_tap_given_while_the_disk_holds_a_save_back_takes_effect_once_the_save_is_down()
+    {
+        var disk = new GatedStorage();
+        Driver.WritesBehind = true;
+        try
+        {
+            using var game = new Driver(storage: disk).EnterHub();
+            game.Wait(2);
+            DB.WaitForWrites();
+            var taps = 0;
+            var button = Scene.Ui.Add(TapArea(() => taps++).Sized(200));
+            disk.Gate.Reset();
+            SaveInAStep();
+            using var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
+
+            game.TapAt(button.WorldPosition);
+            Assert.Equal(1, taps);
+        }
+        finally
+        {
+            disk.Gate.Set();
+            Driver.WritesBehind = false;
+        }
+    }
+
     private static void SaveInAStep()
     {
         var saved = false;
