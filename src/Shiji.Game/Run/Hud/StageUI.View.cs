@@ -35,6 +35,24 @@ public sealed partial class StageUI
     /// <summary>The part of the floor in view that no panel of the HUD lies over, in the world.</summary>
     public Rect ClearOfPanels()
     {
+        // The view and the numbers ask every frame; the panels' reach is found once a frame.
+        if (panelsMeasured != Time.Frame)
+            ((panelsTop, panelsBottom), panelsMeasured) = (MeasurePanels(), Time.Frame);
+        var (top, bottom) = (panelsTop, panelsBottom);
+        var camera = Scene.Camera;
+        return Rect.Between(
+            camera.CanvasToWorld(new Vector2(-Scene.CanvasSize.X / 2, bottom)),
+            camera.CanvasToWorld(new Vector2(Scene.CanvasSize.X / 2, top))
+        );
+    }
+
+    private long panelsMeasured = -1;
+    private float panelsTop,
+        panelsBottom;
+
+    /// <summary>On the canvas, the lowest edge of the panels at the top and the highest of those at the bottom.</summary>
+    private (float Top, float Bottom) MeasurePanels()
+    {
         var (top, bottom) = (Scene.CanvasSize.Y / 2, -Scene.CanvasSize.Y / 2);
         for (var i = 0; i < panels.Children.Count; i++)
         {
@@ -45,11 +63,7 @@ public sealed partial class StageUI
             else
                 bottom = MathF.Max(bottom, area.Max.Y);
         }
-        var camera = Scene.Camera;
-        return Rect.Between(
-            camera.CanvasToWorld(new Vector2(-Scene.CanvasSize.X / 2, bottom)),
-            camera.CanvasToWorld(new Vector2(Scene.CanvasSize.X / 2, top))
-        );
+        return (top, bottom);
     }
 
     /// <summary>All that the element and what it holds may draw on; a bare frame that clips counts while it holds something.</summary>
