@@ -8,6 +8,8 @@ public abstract class EmptyScene
         Log.Reset();
         Log.Received += Logged.Add;
         Scene.Reset();
+        // A game booted by an earlier test would still seem to own the screen, and toasts keep clear of its windows.
+        GameManager.instance = null!;
     }
 
     protected List<LogEntry> Logged { get; } = [];

@@ -23,8 +23,11 @@ public sealed class CameraLead(Stage stage, FloorCamera camera) : Component
     private const float MonsterTop = 1.3f,
         BossTop = 2.2f;
 
-    /// <summary>How much ground below the hero's feet must stay in sight, and how far above them his number reaches.</summary>
-    private const float HeroFoot = 0.1f,
+    /// <summary>
+    /// How much ground below the hero's feet stays in sight, so that he can always be walked further down, and how far
+    /// above them his number reaches.
+    /// </summary>
+    private const float HeroFoot = 1f,
         HeroTop = 1.6f;
 
     private const float Spare = 0.1f;
