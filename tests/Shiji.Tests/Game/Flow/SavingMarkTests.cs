@@ -3,49 +3,55 @@ namespace Shiji.Tests;
 public sealed class SavingMarkTests : DataFixture
 {
     [Fact]
-    public void A_wait_for_a_slow_disk_shows_the_saving_mark_after_a_moment_and_hides_it_when_the_save_is_down()
-    {
-        var disk = new GatedStorage();
-        Driver.WritesBehind = true;
-        try
-        {
-            using var game = new Driver(storage: disk).EnterHub();
-            var mark = Scene.Ui.Children.Single(layer => layer.Name == "saving");
-            game.Wait(2);
-            DB.WaitForWrites();
-            disk.Gate.Reset();
-            SaveInAStep();
-            Scene.Step(Driver.FrameSeconds);
-            game.Render().Dispose();
-            Assert.False(mark.Active);
-
-            Thread.Sleep(SavingMark.ShownAfter + TimeSpan.FromMilliseconds(50));
-            Scene.Step(Driver.FrameSeconds);
-            using (var shown = game.Render())
+    public void A_wait_for_a_slow_disk_shows_the_saving_mark_after_a_moment_and_hides_it_when_the_save_is_down() =>
+        InTheHubOnASlowDisk(
+            (game, disk) =>
             {
-                Assert.True(mark.Active);
-                if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } folder)
-                    shown.SavePng(Path.Combine(folder, "saving-mark.png"));
-                using var large = game.Render(1080);
-                if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } big)
-                    large.SavePng(Path.Combine(big, "saving-mark-large.png"));
-            }
+                var mark = Scene.Ui.Children.Single(layer => layer.Name == "saving");
+                disk.Gate.Reset();
+                SaveInAStep();
+                Scene.Step(Driver.FrameSeconds);
+                game.Render().Dispose();
+                Assert.False(mark.Active);
 
-            disk.Gate.Set();
-            DB.WaitForWrites();
-            game.Step();
-            game.Render().Dispose();
-            Assert.False(mark.Active);
-        }
-        finally
-        {
-            disk.Gate.Set();
-            Driver.WritesBehind = false;
-        }
-    }
+                Thread.Sleep(SavingMark.ShownAfter + TimeSpan.FromMilliseconds(50));
+                Scene.Step(Driver.FrameSeconds);
+                using (var shown = game.Render())
+                {
+                    Assert.True(mark.Active);
+                    if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } folder)
+                        shown.SavePng(Path.Combine(folder, "saving-mark.png"));
+                    using var large = game.Render(1080);
+                    if (Environment.GetEnvironmentVariable("SHIJI_PICTURES") is { } big)
+                        large.SavePng(Path.Combine(big, "saving-mark-large.png"));
+                }
+
+                disk.Gate.Set();
+                DB.WaitForWrites();
+                game.Step();
+                game.Render().Dispose();
+                Assert.False(mark.Active);
+            }
+        );
 
     [Fact]
-    public void A_tap_given_while_the_disk_holds_a_save_back_takes_effect_once_the_save_is_down()
+    public void A_tap_given_while_the_disk_holds_a_save_back_takes_effect_once_the_save_is_down() =>
+        InTheHubOnASlowDisk(
+            (game, disk) =>
+            {
+                var taps = 0;
+                var button = Scene.Ui.Add(TapArea(() => taps++).Sized(200));
+                disk.Gate.Reset();
+                SaveInAStep();
+                using var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
+
+                game.TapAt(button.WorldPosition);
+                Assert.Equal(1, taps);
+            }
+        );
+
+    /// <summary>A game in the hub, its saves written behind on a disk that holds them back while its gate is shut.</summary>
+    private static void InTheHubOnASlowDisk(Action<Driver, GatedStorage> test)
     {
         var disk = new GatedStorage();
         Driver.WritesBehind = true;
@@ -54,14 +60,7 @@ public sealed class SavingMarkTests : DataFixture
             using var game = new Driver(storage: disk).EnterHub();
             game.Wait(2);
             DB.WaitForWrites();
-            var taps = 0;
-            var button = Scene.Ui.Add(TapArea(() => taps++).Sized(200));
-            disk.Gate.Reset();
-            SaveInAStep();
-            using var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
-
-            game.TapAt(button.WorldPosition);
-            Assert.Equal(1, taps);
+            test(game, disk);
         }
         finally
         {
