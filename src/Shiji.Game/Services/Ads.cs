@@ -72,13 +72,16 @@ public sealed class Ads : View
             return;
         }
         instance.Loading.Active = true;
-        if (Bridge.CallActivity("playAD", GetAndroidID(type)))
-        {
-            instance.WatchForSilence(StartLimit);
-            return;
-        }
-        instance.Loading.Active = false;
-        FailAndReload();
+        instance.WatchForSilence(StartLimit);
+        Bridge.CallActivity(
+            "playAD",
+            [GetAndroidID(type)],
+            () =>
+            {
+                instance.Loading.Active = false;
+                FailAndReload();
+            }
+        );
     }
 
     /// <summary>The slot's row, with a daily count started again on a new day.</summary>

@@ -24,22 +24,33 @@ internal static class Bridge
         CS.Reset();
     }
 
-    /// <returns>False if the call failed, which is logged and goes no further.</returns>
+    /// <summary>
+    /// Calls the outside once the save that the step under way has asked for is on the disk, since the outside may copy
+    /// the save or act on what it holds; without such a save, at once.
+    /// </summary>
+    /// <returns>False if the call failed at once, which is logged and goes no further; a call that waits for the save
+    /// counts as made, see <see cref="CallActivity(string, object[], Action)"/>.</returns>
     public static bool CallActivity(string name, params object[] args)
     {
-        // The outside may copy the save, or act on what it holds.
-        DB.WriteDueSave();
-        try
-        {
-            activity.Call(name, args);
-            return true;
-        }
-        catch (Exception fault)
-        {
-            Log.Warning("callSdk error:" + fault.Message);
-            return false;
-        }
+        var made = true;
+        CallActivity(name, args, () => made = false);
+        return made;
     }
+
+    /// <param name="failed">Runs if the call fails, which is logged, whenever it is made.</param>
+    public static void CallActivity(string name, object[] args, Action failed) =>
+        DB.OnceSaved(() =>
+        {
+            try
+            {
+                activity.Call(name, args);
+            }
+            catch (Exception fault)
+            {
+                Log.Warning("callSdk error:" + fault.Message);
+                failed();
+            }
+        });
 
     /// <summary>The record in an answer; none, and a line in the log, if it is malformed.</summary>
     public static T? ReadAnswer<T>(string text)

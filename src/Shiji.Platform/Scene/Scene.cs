@@ -19,6 +19,7 @@ public static class Scene
     private static readonly CallbackList focuses = new(nameof(Component.OnFocus), c => c.OnFocus(Focused));
     private static readonly CallbackList[] callbacks = [fixedUpdates, updates, lateUpdates, guis, focuses];
     private static readonly List<Action> atStepEnd = [];
+    private static readonly List<Action> atStepStart = [];
     private static readonly WorldRenderer worldRenderer = new();
     private static Painter? painter;
     private static GuiEvent gui;
@@ -55,6 +56,7 @@ public static class Scene
     {
         unstarted.Clear();
         atStepEnd.Clear();
+        atStepStart.Clear();
         foreach (var list in callbacks)
             list.Clear();
         Routine.Reset();
@@ -94,6 +96,7 @@ public static class Scene
         IsStepping = true;
         try
         {
+            RunStepStart();
             Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
             StartNewComponents();
             for (unstepped += Time.Delta; unstepped >= Time.FixedDelta; unstepped -= Time.FixedDelta)
@@ -126,6 +129,26 @@ public static class Scene
         {
             atStepEnd.Clear();
         }
+    }
+
+    /// <summary>
+    /// Does the work as the next step that runs begins, before anything else in it: once the saves of the steps before
+    /// are on the disk. Work that is already waiting is not added twice.
+    /// </summary>
+    public static void AtStepStart(Action work)
+    {
+        if (!atStepStart.Contains(work))
+            atStepStart.Add(work);
+    }
+
+    private static void RunStepStart()
+    {
+        if (atStepStart.Count == 0)
+            return;
+        Action[] due = [.. atStepStart];
+        atStepStart.Clear();
+        foreach (var work in due)
+            Log.Guard(work);
     }
 
     /// <summary>Does the work once the step under way has ended, before its frame is drawn; outside a step at once.</summary>

@@ -14,6 +14,13 @@ public static class DB
     private static bool secondCopy;
 
     private static readonly Action WriteDue = WriteAtStepEnd;
+    private static readonly Action RunLanded = () => WaitForWrites();
+
+    /// <summary>Work that waits for the save that the step under way has asked for.</summary>
+    private static readonly List<Action> afterStepSave = [];
+
+    /// <summary>Work that waits for the saves handed to the writer.</summary>
+    private static readonly List<Action> afterHandedSave = [];
 
     private static int failedSaves;
     private static int spells;
@@ -47,6 +54,8 @@ public static class DB
         notice = null;
         secondCopy = false;
         saveDue = false;
+        afterStepSave.Clear();
+        afterHandedSave.Clear();
         failedSaves = 0;
         spells = 0;
         Saving = null;
@@ -120,11 +129,38 @@ public static class DB
             WaitForWrites();
     }
 
+    /// <summary>
+    /// Does the work once the state as it is now is on the disk, or its save has failed: at once, unless the step under
+    /// way has asked for a save. Then the work waits for that save, which when written behind is a frame or more later;
+    /// the step goes on meanwhile, and no frame waits for the disk.
+    /// </summary>
+    public static void OnceSaved(Action work)
+    {
+        if (Scene.IsStepping && saveDue)
+        {
+            afterStepSave.Add(work);
+            return;
+        }
+        WriteDueSave();
+        work();
+    }
+
     /// <summary>Returns once every save handed to the writer is on the disk or has failed: before the program ends.</summary>
     public static void WaitForWrites()
     {
         SaveWriter.Wait();
         TakeOutcomes();
+        RunWaiting(afterHandedSave);
+    }
+
+    private static void RunWaiting(List<Action> waiting)
+    {
+        if (waiting.Count == 0)
+            return;
+        Action[] due = [.. waiting];
+        waiting.Clear();
+        foreach (var work in due)
+            Log.Guard(work);
     }
 
     private static bool WriteNow()
@@ -141,6 +177,10 @@ public static class DB
         {
             return Count(fault);
         }
+        finally
+        {
+            RunWaiting(afterStepSave);
+        }
     }
 
     private static void WriteAtStepEnd()
@@ -155,6 +195,12 @@ public static class DB
         saveDue = false;
         Saving?.Invoke();
         SaveWriter.WriteBehind(File, Database.Encode());
+        if (afterStepSave.Count == 0)
+            return;
+        afterHandedSave.AddRange(afterStepSave);
+        afterStepSave.Clear();
+        // The next step runs only once the writer is done.
+        Scene.AtStepStart(RunLanded);
     }
 
     private static void TakeOutcomes()

@@ -104,6 +104,43 @@ public sealed class SaveTests : DataFixture
         Assert.Equal(5, M_Q_Option.Only.f_tili);
     }
 
+    // The window writes behind: a step that saves and calls the outside is drawn at once, and the call waits for the disk.
+    [Fact]
+    public void Written_behind_a_step_that_saves_calls_the_outside_only_once_its_save_is_on_the_disk()
+    {
+        var disk = new StalledStorage();
+        var outside = new Listener { SaveOf = disk.Inner };
+        GameBoot.Start(new Outside(new SystemClock(), 1, disk, new SilentOutput(), outside) { WritesBehind = true });
+        DB.WaitForWrites();
+        var asked = false;
+        Scene.Ui.Add(
+            new Element().Animated(
+                (_, _) =>
+                {
+                    if (asked)
+                        return;
+                    asked = true;
+                    HeavyWork.Clear();
+                    M_Q_Option.Only.f_tili = 5;
+                    DB.Save();
+                    LB.OpenLeaderboard();
+                    M_Q_Option.Only.f_tili = 6;
+                }
+            )
+        );
+        Scene.Step(Time.FixedDelta);
+        Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10)), "The writer never began.");
+        Scene.Step(Time.FixedDelta);
+        Assert.Equal((0, true), (outside.Calls.Count, Scene.IsHeld));
+
+        disk.Gate.Set();
+        SaveWriter.Wait();
+        Scene.Step(Time.FixedDelta);
+        Assert.Equal([("openLeaderboard", 0)], outside.Calls);
+        LoadOnly(outside.SavesSeen.Single());
+        Assert.Equal(6, M_Q_Option.Only.f_tili);
+    }
+
     // The event sender marks the event sent and saves: a kill while the outside is slow must not send it again.
     [Fact]
     public void An_event_is_saved_as_sent_before_the_outside_hears_of_it()
