@@ -41,5 +41,16 @@ public static class Log
         }
     }
 
+    /// <summary>Runs the waiting work and empties the list, each piece guarded. Work added meanwhile waits for the next time.</summary>
+    public static void GuardEach(List<Action> waiting)
+    {
+        if (waiting.Count == 0)
+            return;
+        Action[] due = [.. waiting];
+        waiting.Clear();
+        foreach (var work in due)
+            Guard(work);
+    }
+
     public static void Reset() => Received = null;
 }

@@ -96,7 +96,7 @@ public static class Scene
         IsStepping = true;
         try
         {
-            RunStepStart();
+            Log.GuardEach(atStepStart);
             Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
             StartNewComponents();
             for (unstepped += Time.Delta; unstepped >= Time.FixedDelta; unstepped -= Time.FixedDelta)
@@ -139,16 +139,6 @@ public static class Scene
     {
         if (!atStepStart.Contains(work))
             atStepStart.Add(work);
-    }
-
-    private static void RunStepStart()
-    {
-        if (atStepStart.Count == 0)
-            return;
-        Action[] due = [.. atStepStart];
-        atStepStart.Clear();
-        foreach (var work in due)
-            Log.Guard(work);
     }
 
     /// <summary>Does the work once the step under way has ended, before its frame is drawn; outside a step at once.</summary>

@@ -150,17 +150,7 @@ public static class DB
     {
         SaveWriter.Wait();
         TakeOutcomes();
-        RunWaiting(afterHandedSave);
-    }
-
-    private static void RunWaiting(List<Action> waiting)
-    {
-        if (waiting.Count == 0)
-            return;
-        Action[] due = [.. waiting];
-        waiting.Clear();
-        foreach (var work in due)
-            Log.Guard(work);
+        Log.GuardEach(afterHandedSave);
     }
 
     private static bool WriteNow()
@@ -179,7 +169,7 @@ public static class DB
         }
         finally
         {
-            RunWaiting(afterStepSave);
+            Log.GuardEach(afterStepSave);
         }
     }
 

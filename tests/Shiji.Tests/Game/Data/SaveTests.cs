@@ -70,21 +70,12 @@ public sealed class SaveTests : DataFixture
     {
         var outside = new Listener();
         GameBoot.Start(new Outside(new SystemClock(), 1, new MemoryStorage(), new SilentOutput(), outside));
-        var asked = false;
-        Scene.Ui.Add(
-            new Element().Animated(
-                (_, _) =>
-                {
-                    if (asked)
-                        return;
-                    asked = true;
-                    HeavyWork.Clear();
-                    DB.Save();
-                    LB.OpenLeaderboard();
-                }
-            )
-        );
-        Scene.Step(Time.FixedDelta);
+        InAStep(() =>
+        {
+            HeavyWork.Clear();
+            DB.Save();
+            LB.OpenLeaderboard();
+        });
         Assert.Equal([("openLeaderboard", 1)], outside.Calls);
         Assert.Equal(1, HeavyWork.Saves);
     }
@@ -112,23 +103,14 @@ public sealed class SaveTests : DataFixture
         var outside = new Listener { SaveOf = disk.Inner };
         GameBoot.Start(new Outside(new SystemClock(), 1, disk, new SilentOutput(), outside) { WritesBehind = true });
         DB.WaitForWrites();
-        var asked = false;
-        Scene.Ui.Add(
-            new Element().Animated(
-                (_, _) =>
-                {
-                    if (asked)
-                        return;
-                    asked = true;
-                    HeavyWork.Clear();
-                    M_Q_Option.Only.f_tili = 5;
-                    DB.Save();
-                    LB.OpenLeaderboard();
-                    M_Q_Option.Only.f_tili = 6;
-                }
-            )
-        );
-        Scene.Step(Time.FixedDelta);
+        InAStep(() =>
+        {
+            HeavyWork.Clear();
+            M_Q_Option.Only.f_tili = 5;
+            DB.Save();
+            LB.OpenLeaderboard();
+            M_Q_Option.Only.f_tili = 6;
+        });
         Assert.True(disk.Entered.Wait(TimeSpan.FromSeconds(10)), "The writer never began.");
         Scene.Step(Time.FixedDelta);
         Assert.Equal((0, true), (outside.Calls.Count, Scene.IsHeld));
@@ -274,18 +256,25 @@ public sealed class SaveTests : DataFixture
 
     private List<LogEntry> Logged { get; } = [];
 
-    private static void SaveInAStep(int tili)
+    private static void SaveInAStep(int tili) =>
+        InAStep(() =>
+        {
+            M_Q_Option.Only.f_tili = tili;
+            DB.Save();
+        });
+
+    /// <summary>Runs one step in which the work is done once, as a callback would do it.</summary>
+    private static void InAStep(Action work)
     {
-        var saved = false;
+        var done = false;
         var asker = Scene.Ui.Add(
             new Element().Animated(
                 (_, _) =>
                 {
-                    if (saved)
+                    if (done)
                         return;
-                    saved = true;
-                    M_Q_Option.Only.f_tili = tili;
-                    DB.Save();
+                    done = true;
+                    work();
                 }
             )
         );
