@@ -66,6 +66,9 @@ public sealed class InstanceLock : IDisposable
                 return;
             try
             {
+                // A folder that could not be made at the start is made now; one made meanwhile by another copy is
+                // found below, held or changed.
+                Directory.CreateDirectory(folder);
                 file = Open(folder);
             }
             catch (IOException fault) when (IsTaken(fault))

@@ -77,15 +77,21 @@ public sealed class StorageTests : IDisposable
         AnotherWroteAndEnded,
     }
 
-    // A copy started on a folder that it could not write takes the lock at its first write, and only if the folder is
-    // as it found it.
+    // A copy started on a folder that it could not write, or not even make, takes the lock at its first write, and
+    // only if the folder is as it found it.
     [Theory]
-    [InlineData(Meanwhile.Nothing)]
-    [InlineData(Meanwhile.AnotherHoldsIt)]
-    [InlineData(Meanwhile.AnotherWroteAndEnded)]
-    public void A_copy_that_could_not_take_the_lock_at_its_start_writes_only_over_what_it_found(Meanwhile meanwhile)
+    [InlineData(Meanwhile.Nothing, true)]
+    [InlineData(Meanwhile.Nothing, false)]
+    [InlineData(Meanwhile.AnotherHoldsIt, true)]
+    [InlineData(Meanwhile.AnotherHoldsIt, false)]
+    [InlineData(Meanwhile.AnotherWroteAndEnded, true)]
+    [InlineData(Meanwhile.AnotherWroteAndEnded, false)]
+    public void A_copy_that_could_not_take_the_lock_at_its_start_writes_only_over_what_it_found(
+        Meanwhile meanwhile,
+        bool made
+    )
     {
-        using var folder = new LateFolder();
+        using var folder = new LateFolder(made);
         var (storage, late) = (folder.Storage, folder.Lock);
         Assert.False(late.IsHeld);
 
