@@ -37,11 +37,8 @@ public static partial class Widgets
     public static Image DarkPanel(params IEnumerable<Node> children) =>
         Panel(children).Set(panel => panel.Sprite = Sprites.Load("Texture/Theme/panel_dark"));
 
-    /// <summary>The name of a window's title ribbon, which a toast keeps clear of.</summary>
-    public const string TitleName = "Title";
-
     public static Image Ribbon(Label title, string sprite = RedRibbon) =>
-        Picture(sprite).Sized(860, 170).Pad(170, 8, 170, 50).Named(TitleName).With(title);
+        Picture(sprite).Sized(860, 170).Pad(170, 8, 170, 50).With(title);
 
     /// <summary>The title is yellow on red, and white on the ribbons where yellow would not stand out.</summary>
     public static Image Ribbon(string title, string sprite = RedRibbon) =>
