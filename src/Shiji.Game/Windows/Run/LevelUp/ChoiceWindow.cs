@@ -34,14 +34,16 @@ public abstract partial class ChoiceWindow : RunWindow
     }
 
     /// <summary>Follows the first deal. With no card there would be no way out, so the window ends by itself.</summary>
-    protected void Present()
+    /// <param name="fanfare">False for a window that plays no sound of its own as it opens.</param>
+    protected void Present(bool fanfare = true)
     {
         if (list.Children.Count == 0)
         {
             Finish();
             return;
         }
-        SE.lvup.Play();
+        if (fanfare)
+            SE.lvup.Play();
         UpdateButtons();
     }
 

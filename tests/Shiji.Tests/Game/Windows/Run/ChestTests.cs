@@ -107,6 +107,30 @@ public sealed class ChestTests : IDisposable
         Assert.Empty(M_S_BaoXiang.FindEntities());
     }
 
+    /// <summary>The pieces are paid already and nothing can rise: a window with no card and no leave would hold the hero.</summary>
+    [Fact]
+    public void An_affix_trade_kept_by_an_older_build_with_every_mastery_at_the_top_takes_the_chest_and_frees_the_hero()
+    {
+        M_S_ZhuJueWord.FindEntities().ForEach(word => word.f_lv = 3);
+        chest = game.AddChest("词条宝箱");
+        chest.baoxiang.f_param_json = """{"type1":0,"type2":0,"paid":true,"word_names":[]}""";
+        game.Stage.Save();
+        game.Resume();
+        game.Wait(2);
+
+        game.TapWorld(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>()).Position + new Vector2(0, 0.2f));
+        game.WaitUntil(() => !game.Hero.canMove);
+        game.Wait(3);
+        Assert.Empty(game.Windows);
+        Assert.Equal((true, 0), (game.Hero.canMove, M_S_BaoXiang.FindEntities().Count));
+        game.Resume();
+        Assert.Empty(M_S_BaoXiang.FindEntities());
+
+        var lives = game.Hero.attr.hp;
+        game.Attack(game.Monsters[0]);
+        Assert.Equal(lives - 1, game.Hero.attr.hp);
+    }
+
     /// <summary>The pieces with their affixes, the masteries, the dice and the chest.</summary>
     private static string Owned() =>
         string.Join(

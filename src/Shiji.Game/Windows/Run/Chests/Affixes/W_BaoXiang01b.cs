@@ -10,7 +10,8 @@ public sealed class W_BaoXiang01b : MasteryChest
         (this.lv, this.player, this.action_afterxuanze) = (lv, player, action_afterxuanze);
         banner.Show(M_G_BaoXiang.Named("词条宝箱"));
         ShowCiTiaos(RandomCiTiaos());
-        UpdateButtons();
+        // It cannot be left: with nothing to raise, the paid chest is taken at once.
+        Present(fanfare: false);
     }
 
     protected override Node Build() => MasterySheet(banner, RerollButton(ShuangXin), ChooseButton(XuanZe));
