@@ -43,9 +43,11 @@ public sealed class SavingMarkTests : DataFixture
                 var button = Scene.Ui.Add(TapArea(() => taps++).Sized(200));
                 disk.Gate.Reset();
                 SaveInAStep();
-                using var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
+                var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
 
                 game.TapAt(button.WorldPosition);
+                // The tap ends once the gate is open, which may be before the task that opened it counts as done.
+                opening.Wait();
                 Assert.Equal(1, taps);
             }
         );
