@@ -54,9 +54,9 @@ try
     if (onlyCopy != null)
         Preloader.Start();
     loop.Run();
-    DB.WaitForWrites();
+    var kept = GameBoot.End();
     // A copy that was refused the folder, at its start or later, kept nothing of what was played in it.
-    return onlyCopy == null || DB.IsSecondCopy ? 1 : 0;
+    return onlyCopy != null && kept ? 0 : 1;
 }
 catch (StartFailure failure)
 {

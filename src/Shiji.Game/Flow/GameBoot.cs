@@ -34,6 +34,14 @@ public static class GameBoot
         Window.Open<W_SecondCopy>(Scene.Ui);
     }
 
+    /// <summary>What the program does once its window has closed, before it ends and its writer's thread with it.</summary>
+    /// <returns>Whether this copy kept what was played in it: not if another copy took the folder meanwhile.</returns>
+    public static bool End()
+    {
+        DB.WaitForWrites();
+        return !DB.IsSecondCopy;
+    }
+
     /// <summary>The one place that forgets all static state.</summary>
     private static void Reset()
     {

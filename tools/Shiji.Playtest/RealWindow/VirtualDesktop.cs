@@ -64,6 +64,20 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>Unmaps the window for a while, as a window manager does to minimise it, and then maps it again.</summary>
+    /// <returns>Whether the game was still running when the window came back.</returns>
+    public bool OutlastsUnmapping(TimeSpan time)
+    {
+        var window = GameWindowId();
+        Xdotool("windowunmap", "--sync", window);
+        if (display.Picture().Any(pixel => (pixel & 0xFFFFFF) != 0))
+            throw new IOException("The window was unmapped, and the screen still shows it.");
+        if (game.WaitForExit(time))
+            return false;
+        Xdotool("windowmap", "--sync", window);
+        return true;
+    }
+
     /// <summary>Does what the window's close button does.</summary>
     /// <returns>The exit code, none when the game did not end, and what it wrote to its error stream.</returns>
     public (int? ExitCode, string Errors) CloseGame()

@@ -4,7 +4,8 @@ namespace Shiji.Playtest;
 
 /// <summary>
 /// Runs the real program in a real window, started as a player starts it: it must say nothing on the terminal, a
-/// search by its title must find it, a click must change the picture, and the close button must end it cleanly.
+/// search by its title must find it, it must go on when minimised, a click after that must change the picture, and the
+/// close button must end it cleanly.
 /// A twin that nobody clicks runs beside it, and only pixels that hold still in the twin count, so neither an
 /// animation nor something that happens by itself can pass for the click's work. Then the other endings: a signal
 /// right after a click, and a window destroyed from outside, must end it as cleanly, and the next start must hold the
@@ -32,6 +33,13 @@ public sealed class WindowVerb : IVerb
         var program = arguments.Required(0, "The program's path");
         using var clicked = new VirtualDesktop(program, asPlayed: true);
         using var twin = new VirtualDesktop(program);
+
+        Console.Error.WriteLine("Minimising the window...");
+        clicked.TimeToFirstFrame();
+        var outlastedUnmapping = clicked.OutlastsUnmapping(TimeSpan.FromSeconds(2));
+        // A game that ended is started again, so that the rest is still tried.
+        if (!outlastedUnmapping)
+            clicked.Relaunch();
 
         Console.Error.WriteLine("Waiting for the first screen to settle...");
         var watch = Stopwatch.StartNew();
@@ -85,6 +93,7 @@ public sealed class WindowVerb : IVerb
         int?[] codes = [exitCode, signalled, destroyed, nextStart];
         return new Outcome(
             changed >= Noticeable
+                && outlastedUnmapping
                 && codes.All(code => code == 0)
                 && took <= PromptEnd
                 && lines.Length == 0
@@ -92,6 +101,7 @@ public sealed class WindowVerb : IVerb
                 && setAside == 0,
             new
             {
+                outlasted_unmapping = outlastedUnmapping,
                 clicks,
                 changed_pixels = changed,
                 exit_code = exitCode,

@@ -43,10 +43,32 @@ public sealed class SavingMarkTests : DataFixture
                 var button = Scene.Ui.Add(TapArea(() => taps++).Sized(200));
                 disk.Gate.Reset();
                 SaveInAStep();
-                using var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
+                var opening = Task.Delay(100).ContinueWith(_ => disk.Gate.Set());
 
                 game.TapAt(button.WorldPosition);
+                // The tap ends once the gate is open, which may be before the task that opened it counts as done.
+                opening.Wait();
                 Assert.Equal(1, taps);
+            }
+        );
+
+    [Fact]
+    public void A_close_while_the_disk_holds_the_last_save_back_keeps_that_save_for_the_next_start() =>
+        InTheHubOnASlowDisk(
+            (game, disk) =>
+            {
+                disk.Gate.Reset();
+                M_Q_Option.Only.f_tianfu_qty = 77;
+                SaveInAStep();
+                var opening = Task.Delay(200).ContinueWith(_ => disk.Gate.Set());
+
+                // As the window does once it is closed; then the program ends, and its writer's thread with it.
+                var kept = GameBoot.End();
+                disk.ProgramEnded = true;
+                opening.Wait();
+                game.Restart();
+                game.Step();
+                Assert.Equal((true, 77), (kept, M_Q_Option.Only.f_tianfu_qty));
             }
         );
 
@@ -88,11 +110,21 @@ public sealed class SavingMarkTests : DataFixture
     /// <summary>A disk whose writes wait while its gate is shut.</summary>
     private sealed class GatedStorage() : ForwardingStorage(new MemoryStorage())
     {
+        private volatile bool programEnded;
+
         public ManualResetEventSlim Gate { get; } = new(true);
+
+        /// <summary>The program has ended, and with it the writer's thread: what that thread still held never lands.</summary>
+        public bool ProgramEnded
+        {
+            set => programEnded = value;
+        }
 
         public override void Write(string name, ReadOnlySpan<byte> bytes)
         {
             Gate.Wait(TimeSpan.FromSeconds(10));
+            if (programEnded && SaveWriter.IsWriterThread)
+                throw new OperationCanceledException("The program ended before the disk took this save.");
             base.Write(name, bytes);
         }
     }

@@ -68,8 +68,10 @@ public sealed class PointerTests : EmptyScene
         Assert.Equal(["confirm", "below"], heard);
     }
 
-    [Fact]
-    public void A_press_made_before_a_control_was_shown_or_uncovered_falls_on_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // switched off and kept, as the ad's veil is
+    public void A_press_made_before_a_control_was_shown_or_uncovered_falls_on_nothing(bool windowDestroyed)
     {
         Scene.Ui.Add(Control("floor"));
         var beforeTheWindow = Stopwatch.GetTimestamp();
@@ -94,7 +96,10 @@ public sealed class PointerTests : EmptyScene
 
         // The other way round: made while the window lay over the floor, it reaches the game once the window is gone.
         var withTheWindow = Stopwatch.GetTimestamp();
-        window.Destroy();
+        if (windowDestroyed)
+            window.Destroy();
+        else
+            window.Active = false;
         Pointer.Press(Vector2.Zero, withTheWindow);
         Pointer.Release(Vector2.Zero);
         Run(0.02f);
