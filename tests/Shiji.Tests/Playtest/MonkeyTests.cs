@@ -42,6 +42,11 @@ public sealed class MonkeyTests
         Assert.Contains(OnAFloor, seed => Outing.Play(seed, taps: 400, plant).Fault?.Contains(found) == true);
     }
 
+    /// <summary>A tap that lands on the floor as a chest's window closes may start a round before the monkey looks.</summary>
+    [Fact]
+    public void A_chest_taken_before_a_round_is_no_kept_trade() =>
+        Assert.All(OnAFloor, seed => Assert.Null(Outing.Play(seed, taps: 400, HoldAfterEveryChest).Fault));
+
     [Fact]
     public void A_seed_replays_its_game_whatever_was_played_before()
     {
@@ -82,6 +87,25 @@ public sealed class MonkeyTests
             DB.Save();
         };
     }
+
+    /// <summary>Holds the hero for a while after each chest he takes from its own window, as such a round would.</summary>
+    private static void HoldAfterEveryChest(Driver game)
+    {
+        ChestWindow? last = null;
+        game.Stepped += () =>
+        {
+            var window = game.TopWindow as ChestWindow;
+            if (window == null && last is { baoXiang.is_opened: true, player: var hero } && IsOnShow(hero))
+            {
+                hero.canMove = false;
+                hero.scheduleOnce(hero.SetCanMove, 2);
+            }
+            last = window;
+        };
+    }
+
+    private static bool IsOnShow(Player hero) =>
+        GameManager.instance.node_stage.GetAll<Stage>() is [{ player: var shown }] && shown == hero;
 
     private static void PayInTheHub()
     {

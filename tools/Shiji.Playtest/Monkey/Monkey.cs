@@ -57,7 +57,7 @@ public sealed partial class Monkey(Driver game, int seed)
         if (
             OneIn(
                 IsTrading ? 4
-                : game.TopWindow is RunResultWindow or W_AdsFuHuo || beforeVisit != null ? 15
+                : game.TopWindow is RunResultWindow or W_AdsFuHuo || visit != null ? 15
                 : IsStudying ? 1000
                 : 250
             )
@@ -85,6 +85,8 @@ public sealed partial class Monkey(Driver game, int seed)
         // A player mostly quits when nothing moves, and then he must get back what he saw.
         for (var frames = OneIn(2) ? 0 : 120; frames > 0 && !game.IsSettled; frames--)
             game.Step();
+        // Those frames may have finished a trade, and saved it: then there is no visit left to undo.
+        FollowChestVisit();
         var isWhole = game.Storage.Exists(DB.getSavePath());
         var damages = isWhole && OneIn(25);
         Note(damages ? "restarts on a damaged save" : "restarts");
@@ -98,11 +100,12 @@ public sealed partial class Monkey(Driver game, int seed)
         }
         else
         {
-            var visit = isWhole && !damages ? beforeVisit : null;
+            var before = isWhole && !damages ? visit?.Before : null;
             game.Restart();
             game.Step(3);
-            CheckVisitUndone(visit);
+            CheckVisitUndone(before);
         }
+        visit = null;
         LookAround();
         if (isWhole && !damages && game.Find<W_SaveNotice>() != null)
             throw new PlayFault("The save did not load as it was.");
