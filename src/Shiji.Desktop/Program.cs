@@ -55,7 +55,10 @@ try
         Preloader.Start();
     loop.Run();
     var kept = GameBoot.End();
-    // A copy that was refused the folder, at its start or later, kept nothing of what was played in it.
+    if (onlyCopy != null && !kept && !DB.IsSecondCopy)
+        Console.Error.WriteLine(GameBoot.Loss);
+    // A copy that was refused the folder, at its start or later, or whose last save the disk still refuses, kept
+    // nothing of what was played since.
     return onlyCopy != null && kept ? 0 : 1;
 }
 catch (StartFailure failure)

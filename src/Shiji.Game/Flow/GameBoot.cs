@@ -34,12 +34,20 @@ public static class GameBoot
         Window.Open<W_SecondCopy>(Scene.Ui);
     }
 
+    /// <summary>Said at the end when the disk still refuses the last save.</summary>
+    public const string Loss =
+        "The game ends while saving still fails: what was played since saving began to fail is lost.";
+
     /// <summary>What the program does once its window has closed, before it ends and its writer's thread with it.</summary>
-    /// <returns>Whether this copy kept what was played in it: not if another copy took the folder meanwhile.</returns>
+    /// <returns>Whether this copy kept what was played in it: not if another copy took the folder meanwhile, nor if
+    /// the disk still refuses the last save, which the log then hears of as <see cref="Loss"/>.</returns>
     public static bool End()
     {
-        DB.WaitForWrites();
-        return !DB.IsSecondCopy;
+        var landed = DB.EndWrites();
+        if (!landed)
+            Log.Warning($"{Loss} The save is {DB.getSavePath()}.");
+        OutLog.Flush();
+        return landed && !DB.IsSecondCopy;
     }
 
     /// <summary>The one place that forgets all static state.</summary>

@@ -58,6 +58,7 @@ public sealed partial class GameManager : Component
 
     protected override void Update()
     {
+        DB.RetryWhenDue();
         W_SaveFailing.Watch();
         W_SecondCopy.Watch();
         if (!gamestarted)

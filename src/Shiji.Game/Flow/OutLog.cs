@@ -76,13 +76,19 @@ public sealed class OutLog : View
     /// </summary>
     protected override void Update()
     {
+        Flush();
+        if (mWriteTxt.Count > echoed)
+            Echo();
+    }
+
+    /// <summary>Writes the waiting lines that the file takes: every frame, and once more as the program ends.</summary>
+    public static void Flush()
+    {
         while (mWriteTxt.Count > 0 && TryStorage(static () => Storage.Current.AppendLine(outpath, mWriteTxt.Peek())))
         {
             mWriteTxt.Dequeue();
             echoed = Math.Max(0, echoed - 1);
         }
-        if (mWriteTxt.Count > echoed)
-            Echo();
     }
 
     private static void Echo()

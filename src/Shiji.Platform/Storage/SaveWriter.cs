@@ -3,20 +3,24 @@ namespace Shiji.Platform;
 /// <summary>
 /// Writes saves, on the caller's thread or on a thread of its own so that a disk that stalls never holds a frame
 /// back. Of the saves that wait for a slow disk only the newest is written. Whatever the writes come to is handed back
-/// to the thread that asks for it, and nothing is ever written over a save that could not be read.
+/// to the thread that asks for it, and nothing is ever written over a save that could not be read. The newest save that
+/// the disk refused is kept, as it was made, until it is written again or a newer one takes its place.
 /// </summary>
 public static class SaveWriter
 {
     private static readonly object gate = new();
 
     /// <summary>The newest save handed over and not yet taken up by the writer's thread.</summary>
-    private static (SaveFile Target, ArraySegment<byte> Bytes)? queued;
+    private static Pending? queued;
+
+    /// <summary>The newest save that the disk refused, while no newer one was handed over.</summary>
+    private static Pending? failed;
 
     /// <summary>Buffers that the writer is done with, so that a save leaves no large garbage.</summary>
     private static readonly Stack<byte[]> spareBuffers = new();
 
-    /// <summary>What the writer's saves came to, in order: none for one that worked.</summary>
-    private static readonly Queue<Exception?> outcomes = new();
+    /// <summary>What the writer's saves came to, in order.</summary>
+    private static readonly Queue<Outcome> outcomes = new();
 
     private static Thread? thread;
     private static bool writing;
@@ -40,6 +44,16 @@ public static class SaveWriter
     /// <summary>Whether the calling thread is the writer's own.</summary>
     public static bool IsWriterThread => isWriter;
 
+    /// <summary>Whether a save that the disk refused is kept to be written again: what it holds is not on the disk.</summary>
+    public static bool HasFailed
+    {
+        get
+        {
+            lock (gate)
+                return failed != null;
+        }
+    }
+
     /// <summary>Waits for the writer, then writes on the calling thread. Storage faults reach the caller.</summary>
     /// <returns>False, and nothing written, while the save on the disk could not be read.</returns>
     public static bool WriteNow(SaveFile target, ReadOnlySpan<byte> bytes)
@@ -48,7 +62,18 @@ public static class SaveWriter
         if (target.IsUnread)
             return false;
         HandedOver?.Invoke();
-        target.Write(bytes);
+        lock (gate)
+            Forget(ref failed);
+        try
+        {
+            target.Write(bytes);
+        }
+        catch (Exception fault) when (IsKept(fault))
+        {
+            lock (gate)
+                failed = new(target, Copy(bytes), IsRetry: false);
+            throw;
+        }
         return true;
     }
 
@@ -61,19 +86,58 @@ public static class SaveWriter
         HandedOver?.Invoke();
         lock (gate)
         {
-            var buffer =
-                spareBuffers.TryPop(out var spare) && spare.Length >= bytes.Length
-                    ? spare
-                    : new byte[bytes.Length * 5 / 4];
-            bytes.CopyTo(buffer);
-            // A save still waiting for a slow disk is outdated by this one.
-            if (queued is { } outdated)
-                spareBuffers.Push(outdated.Bytes.Array!);
-            queued = (target, new ArraySegment<byte>(buffer, 0, bytes.Length));
-            thread ??= StartThread();
-            Monitor.PulseAll(gate);
+            // A save still waiting for a slow disk, or one that it refused, is outdated by this one.
+            Forget(ref failed);
+            Queue(new(target, Copy(bytes), IsRetry: false));
         }
         return true;
+    }
+
+    /// <summary>
+    /// Writes the save that the disk refused again, byte for byte: on the writer's thread, with its outcome taken as
+    /// any other, or on the calling thread, where a storage fault reaches the caller.
+    /// </summary>
+    /// <returns>False, and nothing written, when no save is kept, a newer one is on its way, or the save on the disk
+    /// could not be read.</returns>
+    public static bool Retry(bool behind)
+    {
+        if (!behind)
+            Wait();
+        Pending retry;
+        lock (gate)
+        {
+            if (failed is not { } kept || kept.Target.IsUnread || writing || queued != null)
+                return false;
+            (retry, failed) = (kept with { IsRetry = true }, null);
+            if (behind)
+            {
+                Queue(retry);
+                return true;
+            }
+        }
+        try
+        {
+            retry.Target.Write(retry.Bytes);
+        }
+        catch (Exception fault) when (IsKept(fault))
+        {
+            lock (gate)
+            {
+                Forget(ref failed);
+                failed = retry with { IsRetry = false };
+            }
+            throw;
+        }
+        lock (gate)
+            spareBuffers.Push(retry.Bytes.Array!);
+        return true;
+    }
+
+    /// <summary>Drops the save that the disk refused: the file now holds what the game goes on from.</summary>
+    public static void Discard()
+    {
+        lock (gate)
+            Forget(ref failed);
     }
 
     /// <summary>Returns once every save handed to the writer's thread is on the disk or has failed.</summary>
@@ -86,20 +150,52 @@ public static class SaveWriter
         }
     }
 
-    /// <summary>The outcome of the writer's oldest save not yet taken: none for one that worked.</summary>
+    /// <summary>The outcome of the writer's oldest save not yet taken.</summary>
     /// <returns>False when none is left.</returns>
-    public static bool TakeOutcome(out Exception? outcome)
+    public static bool TakeOutcome(out Outcome outcome)
     {
         lock (gate)
             return outcomes.TryDequeue(out outcome);
     }
 
-    /// <summary>Forgets the outcomes not yet taken, once every save is written: a fresh process knows none.</summary>
+    /// <summary>Forgets the outcomes not yet taken and the save kept, once every save is written: a fresh process knows none.</summary>
     public static void Reset()
     {
         Wait();
         lock (gate)
+        {
             outcomes.Clear();
+            Forget(ref failed);
+        }
+    }
+
+    /// <summary>A failed save is kept to be written again when the disk refused it, not when this copy must not write.</summary>
+    private static bool IsKept(Exception fault) => Storage.IsFault(fault) && fault is not SecondCopyException;
+
+    /// <summary>Under the gate.</summary>
+    private static ArraySegment<byte> Copy(ReadOnlySpan<byte> bytes)
+    {
+        var buffer =
+            spareBuffers.TryPop(out var spare) && spare.Length >= bytes.Length ? spare : new byte[bytes.Length * 5 / 4];
+        bytes.CopyTo(buffer);
+        return new ArraySegment<byte>(buffer, 0, bytes.Length);
+    }
+
+    /// <summary>Under the gate.</summary>
+    private static void Queue(Pending next)
+    {
+        Forget(ref queued);
+        queued = next;
+        thread ??= StartThread();
+        Monitor.PulseAll(gate);
+    }
+
+    /// <summary>Under the gate.</summary>
+    private static void Forget(ref Pending? pending)
+    {
+        if (pending is { } dropped)
+            spareBuffers.Push(dropped.Bytes.Array!);
+        pending = null;
     }
 
     private static Thread StartThread()
@@ -114,7 +210,7 @@ public static class SaveWriter
         isWriter = true;
         while (true)
         {
-            (SaveFile Target, ArraySegment<byte> Bytes) next;
+            Pending next;
             lock (gate)
             {
                 while (queued == null)
@@ -132,11 +228,25 @@ public static class SaveWriter
             }
             lock (gate)
             {
-                outcomes.Enqueue(outcome);
-                spareBuffers.Push(next.Bytes.Array!);
+                outcomes.Enqueue(new(outcome, next.IsRetry));
+                // Kept unless a newer save came meanwhile, which outdates it.
+                if (outcome != null && IsKept(outcome) && queued == null)
+                {
+                    Forget(ref failed);
+                    failed = next with { IsRetry = false };
+                }
+                else
+                    spareBuffers.Push(next.Bytes.Array!);
                 writing = false;
                 Monitor.PulseAll(gate);
             }
         }
     }
+
+    private readonly record struct Pending(SaveFile Target, ArraySegment<byte> Bytes, bool IsRetry);
+
+    /// <summary>What one save came to.</summary>
+    /// <param name="Fault">None for a save that worked.</param>
+    /// <param name="IsRetry">Whether it was a save that the disk had refused before, written again.</param>
+    public readonly record struct Outcome(Exception? Fault, bool IsRetry);
 }

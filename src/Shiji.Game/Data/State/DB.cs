@@ -25,6 +25,12 @@ public static class DB
     private static int failedSaves;
     private static int spells;
 
+    /// <summary>How often a save that the disk refused is written again, in seconds of play.</summary>
+    public const double RetrySeconds = 2;
+
+    /// <summary>When the save that the disk refused is next written again.</summary>
+    private static double retryAt;
+
     /// <summary>A save was asked for in the step under way.</summary>
     private static bool saveDue;
 
@@ -58,6 +64,7 @@ public static class DB
         afterHandedSave.Clear();
         failedSaves = 0;
         spells = 0;
+        retryAt = 0;
         Saving = null;
         ID.Reset();
         Database.Reset(readFile);
@@ -153,6 +160,45 @@ public static class DB
         Log.GuardEach(afterHandedSave);
     }
 
+    /// <summary>
+    /// While saves fail, writes the newest one that failed again, as it was made, every few seconds, until it lands or
+    /// a newer save takes its place: a disk that has room again catches up without waiting for the player. Called
+    /// every frame.
+    /// </summary>
+    public static void RetryWhenDue()
+    {
+        TakeOutcomes();
+        if (secondCopy || saveDue || Time.Now < retryAt || !SaveWriter.HasFailed)
+            return;
+        retryAt = Time.Now + RetrySeconds;
+        if (WritesBehind)
+            SaveWriter.Retry(behind: true);
+        else
+            RetryNow();
+    }
+
+    /// <summary>Waits for the writer and tries once more a save that the disk refused: before the program ends.</summary>
+    /// <returns>False if the disk still refuses it: what was played since saves began to fail is lost.</returns>
+    public static bool EndWrites()
+    {
+        WaitForWrites();
+        if (!secondCopy && SaveWriter.HasFailed)
+            RetryNow();
+        return !SaveWriter.HasFailed;
+    }
+
+    private static bool RetryNow()
+    {
+        try
+        {
+            return SaveWriter.Retry(behind: false) && Count(null, isRetry: true);
+        }
+        catch (Exception fault) when (Storage.IsFault(fault))
+        {
+            return Count(fault, isRetry: true);
+        }
+    }
+
     private static bool WriteNow()
     {
         WaitForWrites();
@@ -197,10 +243,10 @@ public static class DB
     {
         while (SaveWriter.TakeOutcome(out var outcome))
         {
-            if (outcome == null || Storage.IsFault(outcome))
-                Count(outcome);
+            if (outcome.Fault is not { } fault || Storage.IsFault(fault))
+                Count(outcome.Fault, outcome.IsRetry);
             else
-                Log.Exception(outcome);
+                Log.Exception(fault);
         }
     }
 
@@ -219,6 +265,8 @@ public static class DB
             Log.Warning($"The save cannot be read, and is left as it is: {fault.Message}");
             return false;
         }
+        // The state is what the disk holds from now on: a save refused before is no part of it.
+        SaveWriter.Discard();
         if (snapshot == null && !File.FellBack)
             return true;
         Database.Restore(snapshot);
@@ -250,6 +298,8 @@ public static class DB
         {
             return Count(fault);
         }
+        // Written again, a save refused before would put back what the archive replaced.
+        SaveWriter.Discard();
         return Count(null);
     }
 
@@ -291,8 +341,9 @@ public static class DB
         M_S_CanHun.FindEntities().DeleteAll();
     }
 
+    /// <param name="isRetry">A save that the disk refused, written again: its failure is not a new one.</param>
     /// <returns>Whether the save worked.</returns>
-    private static bool Count(Exception? fault)
+    private static bool Count(Exception? fault, bool isRetry = false)
     {
         if (fault is SecondCopyException)
         {
@@ -304,6 +355,9 @@ public static class DB
         }
         if (fault != null)
         {
+            retryAt = Time.Now + RetrySeconds;
+            if (isRetry && failedSaves > 0)
+                return false;
             // The player is told once, in plain words; the log hears of the first failure and of the end.
             if (failedSaves++ > 0)
                 return false;

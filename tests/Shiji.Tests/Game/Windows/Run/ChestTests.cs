@@ -74,6 +74,38 @@ public sealed class ChestTests : IDisposable
         Assert.IsType(window.GetType(), game.Open(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>())));
     }
 
+    // The chest's first opening stores its offer and saves on a full disk; the trade made meanwhile is saved by nothing.
+    [Fact]
+    public void A_save_refused_while_a_chest_is_open_lands_as_its_step_made_it_once_there_is_room()
+    {
+        foreach (var design in M_G_ZhuangBei.FindEntities(design => design.f_unlock && design.f_rare == Rare.稀有))
+            M_S_ZhuangBei.Create(design);
+        game.Hero.zhujue.f_dice = 3;
+        chest = game.AddChest("词条宝箱");
+        game.Stage.Save();
+        var disk = new FillingDisk(game.Storage) { IsFull = true };
+        Storage.Current = disk;
+        var window = (PieceChest)game.Open(chest);
+        var (owned, offer) = (Owned(), chest.baoxiang.f_param_json);
+        game.Tap("知道了");
+        Assert.True(DB.IsFailing);
+        Assert.True(game.FillSlots(window));
+        game.Tap(window.btn_confirm);
+        game.Tap("刷新");
+
+        disk.IsFull = false;
+        game.Wait(2 * (float)DB.RetrySeconds);
+        Assert.False(DB.IsFailing);
+        Assert.Equal(disk.Refused, disk.Read(DB.ToKeyString(DB.savepath)));
+        Assert.IsType<W_BaoXiang01b>(game.TopWindow);
+
+        game.Resume();
+        game.Wait(2);
+        Assert.Equal((owned, offer), (Owned(), M_S_BaoXiang.Only.f_param_json));
+        Assert.NotEqual("", offer);
+        Assert.IsType(window.GetType(), game.Open(Assert.Single(game.Stage.node_baoxiang.GetAll<BaoXiang>())));
+    }
+
     /// <summary>A floor saved by a build that kept trades, with the trade's result still to confirm.</summary>
     [Theory]
     [InlineData("随机宝箱", """{"piece":"{0}","affix":""}""", typeof(W_ZhuangBeiDetail))]
