@@ -8,6 +8,7 @@ public sealed class SaveTrials
     private readonly byte[] older;
     private readonly byte[] newer;
     private readonly List<string> faults = [];
+    private int refusedSaves;
 
     public SaveTrials()
     {
@@ -199,6 +200,13 @@ public sealed class SaveTrials
 
         var afterCrash = CopyOf(folder);
         faulty.Fault.IsOn = false;
+        // Half the saves that failed catch up as the game does by itself, by writing the refused bytes again.
+        if (!saved && refusedSaves++ % 2 == 0)
+        {
+            Require(DB.EndWrites() && !DB.IsFailing, what, "was not made good by writing it again");
+            Require(Restart(CopyOf(folder)).SequenceEqual(newer), what, "was not made good by writing it again");
+            Storage.Current = faulty;
+        }
         Require(DB.Save() && !DB.IsFailing, what, "was not made good by the next save");
         Require(Restart(folder).SequenceEqual(newer), what, "was not made good by the next save");
         var state = Restart(afterCrash);
