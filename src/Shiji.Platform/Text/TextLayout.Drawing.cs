@@ -51,18 +51,18 @@ public sealed partial class TextLayout
                     crisp: true
                 );
             if (run.Style.Underline)
-                Rule(run, start - new Vector2(0, run.Size * 0.56f), ink);
+                Rule(run, start - new Vector2(0, run.Size * 0.56f), ink, run.Size / 14);
             if (run.Style.Strike)
             {
                 var overhang = StrikeOverhang * run.Size;
-                Rule(run, start, ink, i == 0 ? overhang : 0, i == runs.Count - 1 ? overhang : 0);
+                Rule(run, start, ink, run.Size / 9, i == 0 ? overhang : 0, i == runs.Count - 1 ? overhang : 0);
             }
         }
 
         static Vector2 Origin(Run run) => new(run.X, 0);
 
-        void Rule(Run run, Vector2 from, Color ink, float before = 0, float after = 0) =>
-            painter.Line(from - new Vector2(before, 0), from + new Vector2(run.Width + after, 0), ink, run.Size / 14);
+        void Rule(Run run, Vector2 from, Color ink, float width, float before = 0, float after = 0) =>
+            painter.Line(from - new Vector2(before, 0), from + new Vector2(run.Width + after, 0), ink, width);
 
         void DrawGlyphs(Run run, Color ink, float stroke)
         {
