@@ -10,6 +10,12 @@ public sealed partial class TextLayout
     /// <summary>Text darker than this is meant for a light panel, where a dark outline would only smear it.</summary>
     private const float DarkestOutlined = 0.42f;
 
+    /// <summary>
+    /// How far a strike runs past a line's ends. Through Chinese characters it lies along their middle strokes, and
+    /// on a line without a gap it would pass for one of them.
+    /// </summary>
+    private const float StrikeOverhang = 0.12f;
+
     /// <summary>Paints one line, which begins at the origin and is centred on it in height.</summary>
     private static void Paint(Painter painter, List<Run> runs, Inks inks)
     {
@@ -31,8 +37,9 @@ public sealed partial class TextLayout
             if (outlineWidth > 0 && run.Style is { Plain: false, Mark: null } && ink.Lightness > DarkestOutlined)
                 DrawGlyphs(run, outline.Faded(ink.A / 255f), 2 * outlineWidth * run.Size);
         }
-        foreach (var run in runs)
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             var ink = run.Style.Color ?? color;
             var start = Origin(run);
             DrawGlyphs(run, ink, 0);
@@ -44,15 +51,18 @@ public sealed partial class TextLayout
                     crisp: true
                 );
             if (run.Style.Underline)
-                Rule(run, start - new Vector2(0, run.Size * 0.56f), ink);
+                Rule(run, start - new Vector2(0, run.Size * 0.56f), ink, run.Size / 14);
             if (run.Style.Strike)
-                Rule(run, start, ink);
+            {
+                var overhang = StrikeOverhang * run.Size;
+                Rule(run, start, ink, run.Size / 9, i == 0 ? overhang : 0, i == runs.Count - 1 ? overhang : 0);
+            }
         }
 
         static Vector2 Origin(Run run) => new(run.X, 0);
 
-        void Rule(Run run, Vector2 from, Color ink) =>
-            painter.Line(from, from + new Vector2(run.Width, 0), ink, run.Size / 14);
+        void Rule(Run run, Vector2 from, Color ink, float width, float before = 0, float after = 0) =>
+            painter.Line(from - new Vector2(before, 0), from + new Vector2(run.Width + after, 0), ink, width);
 
         void DrawGlyphs(Run run, Color ink, float stroke)
         {

@@ -25,6 +25,7 @@ public sealed class HudScreens : IScreens
             Screen.Of("StageUI.boss", BossFloor, AddBuffs),
             Screen.Of("StageUI.streak", () => FloorGame.OnMap("ShaMo1", floor: 1, power: 9000), StartStreak),
             Screen.Of("StageUI.full", BossFloor, FillToTheBrim),
+            Screen.Of("StageUI.slain", CentaurFloor, SlayTheBoss),
             Tapped("W_Pause", "pause"),
             Tapped("W_Pause.confirm", "pause", "放弃挑战"),
             Screen.Of("W_Pause.endless", () => FloorGame.OnMap("HuangDi1", floor: 11), game => game.Tap("pause")),
@@ -48,6 +49,21 @@ public sealed class HudScreens : IScreens
             power: 4200,
             chapter: M_Q_FuBen.Require(chapter => chapter.f_boss == "石傀儡").f_name
         );
+
+    // The centaur's rule is long enough to wrap, so its struck-out text shows on two lines.
+    private static FloorGame CentaurFloor() =>
+        FloorGame.OnMap(
+            "ShuLinBoss1",
+            floor: 4,
+            chapter: M_Q_FuBen.Require(chapter => chapter.f_boss == "半人马").f_name
+        );
+
+    private static void SlayTheBoss(FloorGame game)
+    {
+        var boss = game.Stage.LivingMonsters().Single(monster => monster.type == GuaiWuType.Boss);
+        boss.Die();
+        game.Stage.KillMonster(boss);
+    }
 
     private static void AddBuffs(FloorGame game)
     {
