@@ -34,6 +34,12 @@ public sealed class LabelWatch
     /// <summary>Monsters' labels, and the portal, with the hero, an arrow (the edge's or the path's) or the HUD over them.</summary>
     public int Covered { get; private set; }
 
+    /// <summary>
+    /// Monsters' numbers that stand nearer another living monster's home for that number than their own: a number
+    /// read as another monster's sends the hero into the wrong fight.
+    /// </summary>
+    public int Astray { get; private set; }
+
     /// <summary>What the last frame found, for a message.</summary>
     public List<string> Found { get; } = [];
 
@@ -69,8 +75,15 @@ public sealed class LabelWatch
                 Note(() => Cut++, $"{Describe(node)} is cut by the view's edge");
             else if (hud.Exists(panel => panel.Area.Overlaps(area)))
                 Note(() => Cut++, $"{Describe(node)} lies under the HUD");
-            if (node.GetInParents<Monster>() != null && Cover(drawn, includingHero: false) is { } cover)
+            if (node.GetInParents<Monster>() is not { } owner)
+                continue;
+            if (Cover(drawn, includingHero: false) is { } cover)
                 Note(() => Covered++, $"{Describe(node)} is covered by {cover}");
+            if (NearerHome(owner, node) is var (other, distance, own))
+                Note(
+                    () => Astray++,
+                    $"{Describe(node)} stands {distance:0.00} from the {other.type}'s home for it and {own:0.00} from its own"
+                );
         }
         if (portal is { } gate && Cover(gate, includingHero: true) is { } over)
             Note(() => Covered++, $"the portal {gate.Area} is covered by {over}");
@@ -89,6 +102,27 @@ public sealed class LabelWatch
         foreach (var what in Found.Take(Math.Max(0, MostTold - told)))
             Console.Error.WriteLine($"labels: on {Bot.Floor!.stagename} after {waited} waiting frames: {what}");
         told += Found.Count;
+    }
+
+    /// <summary>
+    /// The living monster whose home for the same number this one stands nearer than its own, with both distances.
+    /// Places come from the labels' transforms, which is where the frame draws them.
+    /// </summary>
+    private static (Monster Other, float Distance, float Own)? NearerHome(Monster owner, Node plate)
+    {
+        var power = plate == owner.text_zhanli.Parent;
+        var at = plate.WorldPosition;
+        var own = Vector2.Distance(at, plate.Get<Plate>()!.WorldHome);
+        foreach (var other in Bot.Floor!.LivingMonsters())
+        {
+            var theirs = power ? other.text_zhanli.Parent : other.text_nengli.Parent;
+            if (other == owner || theirs is not { Active: true } || theirs.Get<Plate>() is not { } home)
+                continue;
+            var distance = Vector2.Distance(at, home.WorldHome);
+            if (distance < own)
+                return (other, distance, own);
+        }
+        return null;
     }
 
     private void Note(Action count, string what)

@@ -32,7 +32,7 @@ public sealed class RunVerb : IVerb
     // A run that is lost fairly is no fault of the game; a number that cannot be read is.
     private static Outcome Result(bool won, int floors, int errors, LabelWatch labels) =>
         new(
-            errors == 0 && labels is { Crowded: 0, Cut: 0, Covered: 0 },
+            errors == 0 && labels is { Crowded: 0, Cut: 0, Covered: 0, Astray: 0 },
             new
             {
                 won,
@@ -42,6 +42,7 @@ public sealed class RunVerb : IVerb
                 labels_crowded = labels.Crowded,
                 labels_cut = labels.Cut,
                 labels_covered = labels.Covered,
+                labels_astray = labels.Astray,
             }
         );
 }

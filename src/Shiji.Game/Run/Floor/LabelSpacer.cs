@@ -3,7 +3,9 @@ namespace Shiji.Game;
 /// <summary>
 /// Keeps the numbers on a floor whole and clear of each other, of the HUD, the edge arrow and the portal. A label
 /// stays where it belongs while that is free; the hero's, and any that would run into one placed before it, slide
-/// aside. A number shows whole or not at all: half a number would be a wrong one.
+/// aside. A number shows whole or not at all: half a number would be a wrong one. A monster's number never goes so
+/// far that it stands nearer another monster's place for that number than its own: read as theirs, it would send
+/// the hero into the wrong fight. Where no place that near is free, it lies over a figure rather than a number.
 /// </summary>
 public sealed class LabelSpacer(Stage stage) : Component
 {
@@ -26,20 +28,27 @@ public sealed class LabelSpacer(Stage stage) : Component
     /// <summary>How far a label would rather move than lie wholly over another number, where none is free.</summary>
     private const float CrowdCost = 10;
 
+    /// <summary>How much nearer its own place than another's a monster's number keeps, so that rounding never tips it.</summary>
+    private const float Leeway = 0.001f;
+
     private static readonly Rect Body = Rect.Between(new(-0.3f, 0.05f), new(0.3f, 0.8f));
 
-    /// <summary>Where a label may go, nearest first: sideways or away from its figure, never over it.</summary>
+    /// <summary>
+    /// Where a label may go, nearest first: sideways, away from its figure, or some way over it, where it is still
+    /// read as its own.
+    /// </summary>
     private static readonly Vector2[] Shifts =
     [
         .. from x in Enumerable.Range(-12, 25)
-        from y in Enumerable.Range(0, 11)
+        from y in Enumerable.Range(-6, 17)
         let shift = new Vector2(x, y) * Step
         orderby shift.LengthSquared(), -y
         select shift,
     ];
 
     private readonly List<Rect> taken = [];
-    private readonly List<Rect> bodies = [];
+    private readonly List<(Monster Owner, Rect Area)> bodies = [];
+    private readonly List<Vector2> rivals = [];
     private readonly List<(Element Label, Vector2 Position, float Alpha)> moves = [];
     private Rect? gate;
     private bool crammed;
@@ -81,13 +90,24 @@ public sealed class LabelSpacer(Stage stage) : Component
             taken.Add(covered);
         if (gate is { } portal)
             taken.Add(portal);
+        // Every figure is known before any number is laid, so that none is laid over one that comes later.
+        var nodes = stage.node_enemy.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Monster>() is { } monster && IsShown(monster))
+                bodies.Add(
+                    (monster, new Rect(monster.Position + Body.Center * monster.Bulk, Body.Size * monster.Bulk))
+                );
+        }
         if (heroFirst)
-            Place(stage.player.Canvas, shown: true, yields: true);
+            Place(stage.player.Canvas, owner: null, shown: true, yields: true);
         PlaceMonsters(displaced: false);
         PlaceMonsters(displaced: true);
         if (!heroFirst)
-            Place(stage.player.Canvas, shown: true, yields: true);
+            Place(stage.player.Canvas, owner: null, shown: true, yields: true);
     }
+
+    private bool IsShown(Monster monster) => view.Contains(monster.Position + new Vector2(0, LeastShown));
 
     /// <summary>The portal, too, shows whole or not at all: half of it under the HUD would be a gate that is not there.</summary>
     private static void ShowWhole(Node portal, Rect gate, Rect panels)
@@ -111,56 +131,90 @@ public sealed class LabelSpacer(Stage stage) : Component
             // A dying monster's numbers are shown until it is gone, and keep their room.
             if (nodes[i].Get<Monster>() is not { } monster || monster.has_move != displaced)
                 continue;
-            var shown = view.Contains(monster.Position + new Vector2(0, LeastShown));
-            Place(monster.Canvas, shown, yields: displaced);
-            if (shown)
-                bodies.Add(new Rect(monster.Position + Body.Center * monster.Bulk, Body.Size * monster.Bulk));
+            Place(monster.Canvas, monster, IsShown(monster), yields: displaced);
         }
     }
 
-    private void Place(Node canvas, bool shown, bool yields)
+    /// <summary>Where the living monsters other than the owner would have the canvas's label at that index.</summary>
+    private void FindRivals(Monster? owner, int index)
+    {
+        rivals.Clear();
+        if (owner == null)
+            return;
+        var nodes = stage.node_enemy.Children;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Get<Monster>() is not { is_dead: false } other || other == owner)
+                continue;
+            var canvas = other.Canvas;
+            if (
+                index < canvas.Children.Count
+                && canvas.Children[index] is Element { Active: true } label
+                && label.Get<Plate>() is { } plate
+            )
+                rivals.Add(canvas.WorldPosition + plate.Home * MathF.Abs(canvas.WorldScale.Y));
+        }
+    }
+
+    /// <summary>Whether a label there would stand nearer another monster's place for it than its own.</summary>
+    private bool Strays(Vector2 place, Vector2 home)
+    {
+        var own = Vector2.Distance(place, home) + Leeway;
+        foreach (var rival in rivals)
+        {
+            // One that stands where this one does, as a guard that has just stepped in, cannot be told from it by place.
+            if (Vector2.Distance(place, rival) < own && Vector2.Distance(home, rival) >= Leeway)
+                return true;
+        }
+        return false;
+    }
+
+    private void Place(Node canvas, Monster? owner, bool shown, bool yields)
     {
         var (origin, scale) = (canvas.WorldPosition, MathF.Abs(canvas.WorldScale.Y));
         for (var i = 0; i < canvas.Children.Count; i++)
         {
             if (canvas.Children[i] is not Element { Active: true } element || element.Get<Plate>() is not { } plate)
                 continue;
-            var legible = shown && (canvas == stage.player.Canvas || origin.Y + plate.Home.Y * scale > hudEdge);
-            // It fades in, but goes at once: a fading number would stand half under the HUD or the edge.
-            var alpha = legible ? MathF.Min(1, element.Alpha + Time.Delta / FadeSeconds) : 0;
-            if (!legible)
-            {
-                moves.Add((element, element.Position, alpha));
-                continue;
-            }
+            var home = origin + plate.Home * scale;
             // A number that pops, as the hero's does after a kill, needs the room that it takes while it is large.
             var size = plate.Ink * scale * Vector2.Max(Vector2.One, Vector2.Abs(element.Scale));
-            var place = Inside(origin + plate.Home * scale, size);
-            var area = new Rect(place, size);
-            if (yields || !IsFree(area))
+            var area = new Rect(Inside(home, size), size);
+            Vector2? place = area.Center;
+            var present = origin + element.Position * scale;
+            FindRivals(owner, i);
+            var legible = shown && (canvas == stage.player.Canvas || home.Y > hudEdge);
+            if (legible && (yields || !IsFree(area) || Strays(area.Center, home)))
             {
-                var shift = FreeShift(area, origin + element.Position * scale - place, MathF.Sign(plate.Home.Y));
-                place += shift;
-                crammed |= canvas == stage.player.Canvas && !IsFree(area with { Center = place });
+                // Where every place that it could be read from is another's, as under the HUD beside a neighbour's,
+                // it waits until it has one.
+                place = FreeShift(area, present - area.Center, MathF.Sign(plate.Home.Y), home, owner) is { } shift
+                    ? place + shift
+                    : null;
+                crammed |= canvas == stage.player.Canvas && !IsFree(area with { Center = place ?? area.Center });
             }
-            // It glides to its place, unless on the way it would run into another.
-            var glided = Inside(
-                Vector2.Lerp(origin + element.Position * scale, place, MathF.Min(1, Glide * Time.Delta)),
-                size
-            );
-            if (!IsFree(new Rect(glided, size)))
-                glided = place;
+            // It fades in, but goes at once: a fading number would stand half under the HUD or the edge.
+            if (!legible || place is not { } target)
+            {
+                moves.Add((element, element.Position, 0));
+                continue;
+            }
+            // It glides to its place, unless on the way it would run into another or pass for another's.
+            var glided = Inside(Vector2.Lerp(present, target, MathF.Min(1, Glide * Time.Delta)), size);
+            if (!IsFree(new Rect(glided, size)) || Strays(glided, home))
+                glided = target;
             taken.Add(new Rect(glided, size));
-            moves.Add((element, (glided - origin) / scale, alpha));
+            moves.Add((element, (glided - origin) / scale, MathF.Min(1, element.Alpha + Time.Delta / FadeSeconds)));
         }
     }
 
     /// <summary>
-    /// The smallest shift that frees the label, leaning toward the side it is already on. Where none frees it, as
-    /// for a hero pressed between two monsters, the one that lies least over other numbers: at home it would run
-    /// into both of theirs and read as one long number.
+    /// The smallest shift that frees the label, leaning toward the side it is already on, among those that keep a
+    /// monster's number nearer its own place than another's. Where none frees it, as for a hero pressed between two
+    /// monsters, the one that lies least over other numbers: at home it would run into both of theirs and read as
+    /// one long number. None where every place in the clear view would pass for another monster's.
     /// </summary>
-    private Vector2 FreeShift(Rect home, Vector2 present, int outward)
+    private Vector2? FreeShift(Rect start, Vector2 present, int outward, Vector2 own, Monster? owner)
     {
         var (best, bestCost) = (Vector2.Zero, float.MaxValue);
         var (fallback, fallbackCost) = (Vector2.Zero, float.MaxValue);
@@ -169,9 +223,9 @@ public sealed class LabelSpacer(Stage stage) : Component
             var shift = upward with { Y = upward.Y * outward };
             if (shift.Length() >= bestCost)
                 break;
-            var area = home with { Center = home.Center + shift };
+            var area = start with { Center = start.Center + shift };
             var cost = shift.Length() + Vector2.Distance(shift, present) / 3;
-            if (cost >= bestCost)
+            if (cost >= bestCost || Strays(area.Center, own))
                 continue;
             if (!IsFree(area))
             {
@@ -180,11 +234,14 @@ public sealed class LabelSpacer(Stage stage) : Component
                     (fallback, fallbackCost) = (shift, crowded);
                 continue;
             }
-            cost += CoverCost * ShareOverMonsters(area);
+            cost += CoverCost * ShareOverMonsters(area, owner);
             if (cost < bestCost)
                 (best, bestCost) = (shift, cost);
         }
-        return bestCost < float.MaxValue ? best : fallback;
+        return bestCost < float.MaxValue ? best
+            : fallbackCost < float.MaxValue ? fallback
+            : Strays(start.Center, own) ? null
+            : Vector2.Zero;
     }
 
     /// <summary>The share of the label that lies over other numbers and the gaps kept beside them.</summary>
@@ -217,12 +274,14 @@ public sealed class LabelSpacer(Stage stage) : Component
     private Vector2 Inside(Vector2 place, Vector2 size) =>
         Vector2.Clamp(place, clear.Min + size / 2, Vector2.Max(clear.Min + size / 2, clear.Max - size / 2));
 
-    /// <summary>1 for a label that lies across the whole width of one monster.</summary>
-    private float ShareOverMonsters(Rect area)
+    /// <summary>1 for a label that lies across the whole width of one monster other than its owner.</summary>
+    private float ShareOverMonsters(Rect area, Monster? owner)
     {
         var share = 0f;
-        foreach (var body in bodies)
+        foreach (var (monster, body) in bodies)
         {
+            if (monster == owner)
+                continue;
             var common = Vector2.Max(Vector2.Zero, Vector2.Min(area.Max, body.Max) - Vector2.Max(area.Min, body.Min));
             share += common.X / body.Size.X * common.Y / area.Size.Y;
         }

@@ -9,6 +9,9 @@ public sealed class Plate(Vector2 home, float height) : Component
     /// <summary>Where it stands when nothing is in its way.</summary>
     public Vector2 Home => home;
 
+    /// <summary>Where it stands when nothing is in its way, in the world.</summary>
+    public Vector2 WorldHome => Vector2.Transform(home, Node.Parent!.WorldMatrix);
+
     /// <summary>The area it covers, in the figure's units.</summary>
     public Vector2 Ink => new Vector2(((Element)Node).Size.X + OutlineRoom, height) * Node.Zoom;
 }
