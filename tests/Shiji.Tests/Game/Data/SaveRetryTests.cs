@@ -13,17 +13,17 @@ public sealed class SaveRetryTests : IDisposable
     [InlineData(true)]
     public void A_refused_save_is_written_again_by_itself_as_it_was_made_once_there_is_room(bool behind)
     {
-        var disk = new FillingDisk(new MemoryStorage());
+        var disk = new UnpluggedStorage();
         using var game = InTheHub(disk, behind);
-        disk.IsFull = true;
-        SaveInAStep(game, 5);
+        disk.WritesFail = true;
+        SaveInAStep(5);
         // Changed and not saved, as a choice not yet made: it must not reach the disk.
         M_Q_Option.Only.f_tianfu_qty = 9;
         game.Wait(3 * (float)DB.RetrySeconds);
         Assert.Equal((true, 1, 1), (DB.IsFailing, DB.FailingSpell, Notices()));
         var refused = disk.Refused;
 
-        disk.IsFull = false;
+        disk.WritesFail = false;
         game.Wait((float)DB.RetrySeconds + 0.1f);
         DB.WaitForWrites();
         game.Step();
@@ -46,14 +46,14 @@ public sealed class SaveRetryTests : IDisposable
         bool room
     )
     {
-        var disk = new FillingDisk(new MemoryStorage());
+        var disk = new UnpluggedStorage();
         using var game = InTheHub(disk, behind);
         var before = disk.Read(SaveName);
-        disk.IsFull = true;
-        SaveInAStep(game, 5);
+        disk.WritesFail = true;
+        SaveInAStep(5);
         var refused = disk.Refused;
 
-        disk.IsFull = !room;
+        disk.WritesFail = !room;
         var kept = GameBoot.End();
         Assert.Equal(room, kept);
         Assert.Equal(room ? refused : before, disk.Read(SaveName));
@@ -67,15 +67,15 @@ public sealed class SaveRetryTests : IDisposable
     [InlineData(true)]
     public void No_refused_save_is_written_again_over_a_save_that_could_not_be_read(bool behind)
     {
-        var disk = new FillingDisk(new MemoryStorage());
+        var disk = new UnpluggedStorage();
         using var game = InTheHub(disk, behind);
         var before = disk.Read(SaveName);
-        disk.IsFull = true;
-        SaveInAStep(game, 5);
+        disk.WritesFail = true;
+        SaveInAStep(5);
         disk.ReadsFail = true;
         Assert.False(DB.Load());
 
-        disk.IsFull = false;
+        disk.WritesFail = false;
         game.Wait(2 * (float)DB.RetrySeconds);
         Assert.False(GameBoot.End());
         Assert.Equal(before, disk.Inner.Read(SaveName));
@@ -88,14 +88,14 @@ public sealed class SaveRetryTests : IDisposable
     public void A_copy_refused_the_folder_writes_no_refused_save_again(bool behind)
     {
         using var folder = new LateFolder();
-        var disk = new FillingDisk(folder.Storage) { IsFull = true };
+        var disk = new UnpluggedStorage(folder.Storage) { WritesFail = true };
         using var game = InTheHub(disk, behind);
         Assert.True(DB.IsFailing);
         using (var other = InstanceLock.TryAcquire(folder.Folder))
             new DiskStorage(folder.Folder, other!).WriteSafely(SaveName, "theirs"u8);
         var theirs = folder.Files();
 
-        disk.IsFull = false;
+        disk.WritesFail = false;
         game.Wait(2 * (float)DB.RetrySeconds);
         Assert.Equal((true, false), (DB.IsSecondCopy, GameBoot.End()));
         Assert.Equal(theirs, folder.Files());
@@ -112,23 +112,13 @@ public sealed class SaveRetryTests : IDisposable
         return game;
     }
 
-    private static void SaveInAStep(Driver game, int talents)
+    private static void SaveInAStep(int talents)
     {
-        var saved = false;
-        var asker = Scene.Ui.Add(
-            new Element().Animated(
-                (_, _) =>
-                {
-                    if (saved)
-                        return;
-                    saved = true;
-                    M_Q_Option.Only.f_tianfu_qty = talents;
-                    DB.Save();
-                }
-            )
-        );
-        game.Step();
-        asker.Destroy();
+        SaveTests.InAStep(() =>
+        {
+            M_Q_Option.Only.f_tianfu_qty = talents;
+            DB.Save();
+        });
         DB.WaitForWrites();
     }
 

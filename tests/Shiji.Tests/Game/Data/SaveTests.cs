@@ -264,7 +264,7 @@ public sealed class SaveTests : DataFixture
         });
 
     /// <summary>Runs one step in which the work is done once, as a callback would do it.</summary>
-    private static void InAStep(Action work)
+    internal static void InAStep(Action work)
     {
         var done = false;
         var asker = Scene.Ui.Add(

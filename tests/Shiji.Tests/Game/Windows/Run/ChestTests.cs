@@ -83,7 +83,7 @@ public sealed class ChestTests : IDisposable
         game.Hero.zhujue.f_dice = 3;
         chest = game.AddChest("词条宝箱");
         game.Stage.Save();
-        var disk = new FillingDisk(game.Storage) { IsFull = true };
+        var disk = new UnpluggedStorage(game.Storage) { WritesFail = true };
         Storage.Current = disk;
         var window = (PieceChest)game.Open(chest);
         var (owned, offer) = (Owned(), chest.baoxiang.f_param_json);
@@ -93,7 +93,7 @@ public sealed class ChestTests : IDisposable
         game.Tap(window.btn_confirm);
         game.Tap("刷新");
 
-        disk.IsFull = false;
+        disk.WritesFail = false;
         game.Wait(2 * (float)DB.RetrySeconds);
         Assert.False(DB.IsFailing);
         Assert.Equal(disk.Refused, disk.Read(DB.ToKeyString(DB.savepath)));
