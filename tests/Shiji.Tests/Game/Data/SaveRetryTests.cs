@@ -6,6 +6,9 @@ public sealed class SaveRetryTests : IDisposable
     private static readonly string SaveName = DB.ToKeyString(DB.savepath);
     private readonly List<LogEntry> logged = [];
 
+    /// <summary>The game's folder, whose writes fail while it is full.</summary>
+    private UnpluggedStorage disk = new();
+
     public void Dispose() => Driver.WritesBehind = false;
 
     [Theory]
@@ -13,8 +16,7 @@ public sealed class SaveRetryTests : IDisposable
     [InlineData(true)]
     public void A_refused_save_is_written_again_by_itself_as_it_was_made_once_there_is_room(bool behind)
     {
-        var disk = new UnpluggedStorage();
-        using var game = InTheHub(disk, behind);
+        using var game = InTheHub(behind);
         disk.WritesFail = true;
         SaveInAStep(5);
         // Changed and not saved, as a choice not yet made: it must not reach the disk.
@@ -46,8 +48,7 @@ public sealed class SaveRetryTests : IDisposable
         bool room
     )
     {
-        var disk = new UnpluggedStorage();
-        using var game = InTheHub(disk, behind);
+        using var game = InTheHub(behind);
         var before = disk.Read(SaveName);
         disk.WritesFail = true;
         SaveInAStep(5);
@@ -67,8 +68,7 @@ public sealed class SaveRetryTests : IDisposable
     [InlineData(true)]
     public void No_refused_save_is_written_again_over_a_save_that_could_not_be_read(bool behind)
     {
-        var disk = new UnpluggedStorage();
-        using var game = InTheHub(disk, behind);
+        using var game = InTheHub(behind);
         var before = disk.Read(SaveName);
         disk.WritesFail = true;
         SaveInAStep(5);
@@ -88,8 +88,8 @@ public sealed class SaveRetryTests : IDisposable
     public void A_copy_refused_the_folder_writes_no_refused_save_again(bool behind)
     {
         using var folder = new LateFolder();
-        var disk = new UnpluggedStorage(folder.Storage) { WritesFail = true };
-        using var game = InTheHub(disk, behind);
+        disk = new UnpluggedStorage(folder.Storage) { WritesFail = true };
+        using var game = InTheHub(behind);
         Assert.True(DB.IsFailing);
         using (var other = InstanceLock.TryAcquire(folder.Folder))
             new DiskStorage(folder.Folder, other!).WriteSafely(SaveName, "theirs"u8);
@@ -102,7 +102,7 @@ public sealed class SaveRetryTests : IDisposable
     }
 
     /// <summary>A game in the hub that has saved what its start-up asked for, or failed to.</summary>
-    private Driver InTheHub(IStorage disk, bool behind)
+    private Driver InTheHub(bool behind)
     {
         Driver.WritesBehind = behind;
         var game = new Driver(storage: disk).EnterHub();
